@@ -1,1 +1,28 @@
-return 0;
+using Pomi.Tools;
+
+Command[] commands =
+[
+    new("bench", "[FIGURE...]", "measures the speed figures against their budgets", BenchCommand.Run),
+];
+
+if (commands.FirstOrDefault(each => each.Name == args.FirstOrDefault()) is not { } command)
+{
+    Console.Error.WriteLine("usage: scripts/tool COMMAND");
+    foreach (var each in commands) Console.Error.WriteLine($"  {each.Name} {each.Usage}\n      {each.Summary}");
+    return 2;
+}
+
+try
+{
+    return command.Run(new Arguments(args[1..])) ? 0 : 1;
+}
+catch (UsageException error)
+{
+    Console.Error.WriteLine($"{error.Message}\nusage: scripts/tool {command.Name} {command.Usage}");
+    return 2;
+}
+catch (Exception error) when (error is SetupException || Disk.IsFailure(error))
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}

@@ -1,0 +1,29 @@
+namespace Pomi.Tools;
+
+/// <summary>Prints <c>name value budget</c> for each figure, and fails if one is over its budget.</summary>
+public static class BenchCommand
+{
+    private static readonly Figure[] Figures =
+    [
+    ];
+
+    public static bool Run(Arguments arguments)
+    {
+        string[] names = [.. Figures.Select(figure => figure.Name)];
+        string[] chosen = arguments.Rest();
+        if (chosen.Except(names).FirstOrDefault() is { } unknown)
+        {
+            throw new UsageException($"No figure is called {unknown}. There are: {string.Join(", ", names)}.");
+        }
+
+        bool isWithinBudget = true;
+        foreach (var figure in Figures.Where(figure => chosen.Length == 0 || chosen.Contains(figure.Name)))
+        {
+            double value = figure.Measure();
+            Console.WriteLine(FormattableString.Invariant($"{figure.Name} {value:0.##} {figure.Budget}"));
+            isWithinBudget &= value <= figure.Budget;
+        }
+
+        return isWithinBudget;
+    }
+}

@@ -1,0 +1,27 @@
+using System.Diagnostics;
+
+namespace Pomi.Tools;
+
+/// <summary>Times two pieces of work in turns, so that whatever else the machine is doing slows both alike.</summary>
+public static class SideBySide
+{
+    /// <summary>The median, over the rounds, of the time <paramref name="ours"/> takes over the baseline's.</summary>
+    public static double Ratio(Action ours, Action baseline, int rounds = 300, int warmUpRounds = 120)
+    {
+        var ratios = new double[warmUpRounds + rounds];
+        for (int round = 0; round < ratios.Length; round++)
+        {
+            // Whichever goes second finds the caches warm, so they take turns at that too.
+            ratios[round] = round % 2 == 0 ? Ticks(ours) / Ticks(baseline) : 1 / (Ticks(baseline) / Ticks(ours));
+        }
+
+        return ratios.Skip(warmUpRounds).Order().ElementAt(rounds / 2);
+    }
+
+    private static double Ticks(Action work)
+    {
+        long start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetTimestamp() - start;
+    }
+}
