@@ -1,11 +1,11 @@
-namespace Pomi.Platform { }
-namespace Pomi.Platform.Animation { }
-namespace Pomi.Platform.Audio { }
-namespace Pomi.Platform.Drawing { }
-namespace Pomi.Platform.Input { }
-namespace Pomi.Platform.Physics { }
-namespace Pomi.Platform.Routines { }
-namespace Pomi.Platform.Scenes { }
-namespace Pomi.Platform.Services { }
-namespace Pomi.Platform.Storage { }
-namespace Pomi.Platform.UI { }
+namespace Pomi.Platform { internal static class Pending; }
+namespace Pomi.Platform.Animation { internal static class Pending; }
+namespace Pomi.Platform.Audio { internal static class Pending; }
+namespace Pomi.Platform.Drawing { internal static class Pending; }
+namespace Pomi.Platform.Input { internal static class Pending; }
+namespace Pomi.Platform.Physics { internal static class Pending; }
+namespace Pomi.Platform.Routines { internal static class Pending; }
+namespace Pomi.Platform.Scenes { internal static class Pending; }
+namespace Pomi.Platform.Services { internal static class Pending; }
+namespace Pomi.Platform.Storage { internal static class Pending; }
+namespace Pomi.Platform.UI { internal static class Pending; }

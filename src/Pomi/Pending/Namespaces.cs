@@ -1,8 +1,8 @@
-namespace Pomi.Aids { }
-namespace Pomi.Data { }
-namespace Pomi.Elements { }
-namespace Pomi.Interface { }
-namespace Pomi.Level { }
-namespace Pomi.Menus { }
-namespace Pomi.Services { }
-namespace Pomi.Texts { }
+namespace Pomi.Aids { internal static class Pending; }
+namespace Pomi.Data { internal static class Pending; }
+namespace Pomi.Elements { internal static class Pending; }
+namespace Pomi.Interface { internal static class Pending; }
+namespace Pomi.Level { internal static class Pending; }
+namespace Pomi.Menus { internal static class Pending; }
+namespace Pomi.Services { internal static class Pending; }
+namespace Pomi.Texts { internal static class Pending; }
