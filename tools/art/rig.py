@@ -172,11 +172,12 @@ def head(pose):
 def pomi(pose=Pose()):
     neck = _turned((0, -38), pose.lean, pose.hip)
     sockets = [_turned((side * 7, -1), pose.lean, pose.hip) for side in (-1, 1)]
-    near_arm = _arm(pose, True)
+    near_arm, near_leg = _arm(pose, True), _leg(pose, sockets[0], pose.near_foot, SUIT.base)
+    seated = pose.hip[1] > -20
     figure = group(
         _scarf_tail(pose, 54, -16, 0.3), _scarf_tail(pose, 70, 4, 0), _arm(pose, False),
-        _leg(pose, sockets[1], pose.far_foot, SUIT.shade), _leg(pose, sockets[0], pose.near_foot, SUIT.base),
-        _torso(pose), None if pose.near_in_front else near_arm, _collar(pose),
+        _leg(pose, sockets[1], pose.far_foot, SUIT.shade), None if seated else near_leg,
+        _torso(pose), near_leg if seated else None, None if pose.near_in_front else near_arm, _collar(pose),
         group(group(head(pose), at=(1, -39)), at=neck, turn=pose.lean + pose.tilt),
         near_arm if pose.near_in_front else None, turn=pose.spin, about=(0, -70))
     return group(figure, scale=(pose.squash ** -0.5, pose.squash))
