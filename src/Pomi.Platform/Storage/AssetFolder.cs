@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+
+namespace Pomi.Platform.Storage;
+
+/// <summary>Assets in a folder on disk.</summary>
+public sealed class AssetFolder(string root) : IAssetSource
+{
+    private static readonly Lazy<AssetFolder> Found = new(Locate);
+
+    private readonly ConcurrentDictionary<(string Path, Type Kind), object> parsed = new();
+
+    /// <summary>The "assets" folder beside the program or, in a checkout, above it.</summary>
+    public static AssetFolder Installed => Found.Value;
+
+    public string Root => root;
+
+    public bool Exists(string path) => File.Exists(Path.Combine(root, path));
+
+    public byte[] Read(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(Path.Combine(root, path));
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            throw new AssetException($"assets/{path} is missing or unreadable. Restore it, or fetch the game again.", cause);
+        }
+    }
+
+    public IReadOnlyList<string> List(string folder) => Cached(folder, _ =>
+    {
+        var directory = Path.Combine(root, folder);
+        var files = Directory.Exists(directory) ? Directory.GetFiles(directory, "*", SearchOption.AllDirectories) : [];
+        return files.Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal).ToArray();
+    });
+
+    public T Cached<T>(string path, Func<string, T> parse) where T : class =>
+        (T)parsed.GetOrAdd((path, typeof(T)), static (key, make) => make(key.Path), parse);
+
+    private static AssetFolder Locate()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var candidate = Path.Combine(folder.FullName, "assets");
+            if (Directory.Exists(candidate)) return new AssetFolder(candidate);
+        }
+
+        throw new AssetException("The folder \"assets\" is missing. Put it beside the program, or fetch the game again.");
+    }
+}
