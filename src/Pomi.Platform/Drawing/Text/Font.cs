@@ -1,0 +1,75 @@
+using System.Buffers.Binary;
+using System.Text;
+
+namespace Pomi.Platform.Drawing;
+
+/// <summary>
+/// The measures of a TrueType font, read from its own tables so that text is laid out the same with no window.
+/// </summary>
+public sealed class Font
+{
+    private const int UnitsPerEmOffset = 18;
+    private const int MetricsCountOffset = 34;
+    private const int GroupedMapFormat = 12;
+
+    private readonly Dictionary<int, float> advances = [];
+    private readonly float missingAdvance;
+
+    /// <exception cref="InvalidDataException">The bytes are not a TrueType font with a full Unicode map.</exception>
+    public Font(ReadOnlySpan<byte> file)
+    {
+        try
+        {
+            float unitsPerEm = Word(Table(file, "head"), UnitsPerEmOffset);
+            int lastMetric = Word(Table(file, "hhea"), MetricsCountOffset) - 1;
+            var metrics = Table(file, "hmtx");
+            missingAdvance = Word(metrics, 0) / unitsPerEm;
+
+            var map = LetterMap(Table(file, "cmap"));
+            for (int group = 0; group < Long(map, 12); group++)
+            {
+                var entry = map[(16 + group * 12)..];
+                for (int letter = Long(entry, 0), glyph = Long(entry, 8); letter <= Long(entry, 4); letter++, glyph++)
+                {
+                    advances[letter] = Word(metrics, Math.Min(glyph, lastMetric) * 4) / unitsPerEm;
+                }
+            }
+        }
+        catch (ArgumentOutOfRangeException cause)
+        {
+            throw new InvalidDataException("The font file is cut short or damaged.", cause);
+        }
+    }
+
+    /// <summary>Whether the font has a shape for a Unicode code point.</summary>
+    public bool Has(int letter) => advances.ContainsKey(letter);
+
+    /// <summary>How far a letter moves the pen, as a share of the text's size.</summary>
+    public float Advance(int letter) => advances.GetValueOrDefault(letter, missingAdvance);
+
+    private static ReadOnlySpan<byte> Table(ReadOnlySpan<byte> file, string tag)
+    {
+        for (int i = 0; i < Word(file, 4); i++)
+        {
+            var entry = file[(12 + i * 16)..];
+            if (Ascii.Equals(entry[..4], tag)) return file.Slice(Long(entry, 8), Long(entry, 12));
+        }
+
+        throw new InvalidDataException($"The font has no '{tag}' table.");
+    }
+
+    private static ReadOnlySpan<byte> LetterMap(ReadOnlySpan<byte> maps)
+    {
+        for (int i = 0; i < Word(maps, 2); i++)
+        {
+            var map = maps[Long(maps, 8 + i * 8)..];
+            if (Word(map, 0) == GroupedMapFormat) return map;
+        }
+
+        throw new InvalidDataException("The font has no full Unicode letter map.");
+    }
+
+    private static int Word(ReadOnlySpan<byte> bytes, int at) => BinaryPrimitives.ReadUInt16BigEndian(bytes[at..]);
+
+    private static int Long(ReadOnlySpan<byte> bytes, int at) => BinaryPrimitives.ReadInt32BigEndian(bytes[at..]);
+}
