@@ -12,12 +12,11 @@ public sealed class Canvas : UiComponent
     /// <summary>Makes a canvas that already has its size and place, ready to be built upon.</summary>
     public static UiRect Create(string name, int sortingOrder = 0)
     {
-        var canvas = SceneObject.Create(name).Add<Canvas>();
-        canvas.SortingOrder = sortingOrder;
+        var canvas = new SceneObject(name).Add(new Canvas { SortingOrder = sortingOrder });
         return canvas.UiRect.Place(Anchors.Center, Screen.Size / 2, Screen.Size);
     }
 
-    protected override void OnEnable() => UiSystem.Current.Add(this);
+    protected override void OnEnable() => Engine.Current.Ui.Canvases.Add(this);
 
-    protected override void OnDisable() => UiSystem.Current.Remove(this);
+    protected override void OnDisable() => Engine.Current.Ui.Canvases.Remove(this);
 }

@@ -4,5 +4,5 @@ namespace Pomi.Platform.UI;
 public abstract class UiComponent : Component
 {
     /// <summary>The object's rectangle, which is added if it has none.</summary>
-    public UiRect UiRect => field ??= Get<UiRect>() ?? SceneObject.Add<UiRect>();
+    public UiRect UiRect => field ??= Get<UiRect>() ?? Object.Add<UiRect>();
 }

@@ -52,22 +52,14 @@ public sealed class UiRect : Component
         get
         {
             var size = Size;
-            return new Rect(-pivot * size, size);
+            return new Rect(-pivot * size, (Vector2.One - pivot) * size);
         }
     }
 
     /// <summary>The upright box around the rectangle, in screen pixels.</summary>
-    public Rect ScreenRect
-    {
-        get
-        {
-            var rect = Rect;
-            var (a, b) = (Transform.ToWorld(rect.Min), Transform.ToWorld(rect.Max));
-            return new Rect(Vector2.Min(a, b), Vector2.Abs(b - a));
-        }
-    }
+    public Rect ScreenRect => Rect.Transformed(Transform.LocalToWorld);
 
-    private Rect ParentRect => Transform.Parent?.Get<UiRect>()?.Rect ?? default;
+    private Rect ParentRect => Transform.Parent?.Object.Get<UiRect>()?.Rect ?? default;
 
     private Vector2 AnchorSpan => anchors.Min == anchors.Max ? default : (anchors.Max - anchors.Min) * ParentRect.Size;
 
@@ -86,7 +78,7 @@ public sealed class UiRect : Component
         Anchors.Stretch, new Vector2(margin.Left - margin.Right, margin.Bottom - margin.Top) / 2, -margin.Total);
 
     public bool Contains(Vector2 screenPoint) =>
-        Matrix3x2.Invert(Transform.Matrix, out var toLocal) && Rect.Contains(Vector2.Transform(screenPoint, toLocal));
+        Matrix3x2.Invert(Transform.LocalToWorld, out var toLocal) && Rect.Contains(Vector2.Transform(screenPoint, toLocal));
 
     /// <summary>Keeps the anchored position after the parent, or its size, has changed.</summary>
     internal void FollowAnchors()
@@ -109,6 +101,6 @@ public sealed class UiRect : Component
     private void Propagate()
     {
         FollowAnchors();
-        for (int i = 0; i < Transform.Children.Count; i++) Transform.Children[i].Get<UiRect>()?.Propagate();
+        for (int i = 0; i < Transform.Children.Count; i++) Transform.Children[i].Object.Get<UiRect>()?.Propagate();
     }
 }

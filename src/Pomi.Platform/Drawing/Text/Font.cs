@@ -8,6 +8,8 @@ namespace Pomi.Platform.Drawing;
 /// </summary>
 public sealed class Font
 {
+    public const string MainPath = "fonts/MPLUSRounded1c-Bold.ttf";
+
     private const int UnitsPerEmOffset = 18;
     private const int MetricsCountOffset = 34;
     private const int GroupedMapFormat = 12;
@@ -15,7 +17,7 @@ public sealed class Font
     private readonly Dictionary<int, float> advances = [];
     private readonly float missingAdvance;
 
-    /// <exception cref="InvalidDataException">The bytes are not a TrueType font with a full Unicode map.</exception>
+    /// <exception cref="AssetException">The bytes are not a TrueType font with a full Unicode map.</exception>
     public Font(ReadOnlySpan<byte> file)
     {
         try
@@ -37,9 +39,12 @@ public sealed class Font
         }
         catch (ArgumentOutOfRangeException cause)
         {
-            throw new InvalidDataException("The font file is cut short or damaged.", cause);
+            throw Broken("it is cut short", cause);
         }
     }
+
+    /// <summary>The font of every text in the game.</summary>
+    public static Font Main => Assets.Source.Cached(MainPath, static path => new Font(Assets.Source.Read(path)));
 
     /// <summary>Whether the font has a shape for a Unicode code point.</summary>
     public bool Has(int letter) => advances.ContainsKey(letter);
@@ -55,7 +60,7 @@ public sealed class Font
             if (Ascii.Equals(entry[..4], tag)) return file.Slice(Long(entry, 8), Long(entry, 12));
         }
 
-        throw new InvalidDataException($"The font has no '{tag}' table.");
+        throw Broken($"no '{tag}' table");
     }
 
     private static ReadOnlySpan<byte> LetterMap(ReadOnlySpan<byte> maps)
@@ -66,8 +71,11 @@ public sealed class Font
             if (Word(map, 0) == GroupedMapFormat) return map;
         }
 
-        throw new InvalidDataException("The font has no full Unicode letter map.");
+        throw Broken("no full Unicode letter map");
     }
+
+    private static AssetException Broken(string why, Exception? cause = null) =>
+        new($"assets/{MainPath} is broken ({why}). Restore it, or fetch the game again.", cause);
 
     private static int Word(ReadOnlySpan<byte> bytes, int at) => BinaryPrimitives.ReadUInt16BigEndian(bytes[at..]);
 

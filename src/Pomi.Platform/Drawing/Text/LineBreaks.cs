@@ -8,28 +8,26 @@ internal static class LineBreaks
 
     private const string NeverLast = "([{«（「『【〔";
 
-    public static bool IsBlank(int letter) => letter is ' ' or '\u3000';
+    public static bool IsBlank(char letter) => letter is ' ' or '\u3000';
 
     /// <summary>Whether the letter at <paramref name="index"/> may start a line.</summary>
     public static bool AllowedBefore(ReadOnlySpan<Glyph> letters, int index)
     {
-        int letter = letters[index].Letter;
-        if (IsBlank(letter) || IsAmong(letter, NeverFirst)) return false;
+        char letter = letters[index].Letter;
+        if (IsBlank(letter) || NeverFirst.Contains(letter)) return false;
 
         // French sets its marks off with a blank, which must not part them from their word.
         int lastInk = index - 1;
         while (lastInk > 0 && IsBlank(letters[lastInk].Letter)) lastInk--;
-        if (IsAmong(letters[lastInk].Letter, NeverLast)) return false;
+        if (NeverLast.Contains(letters[lastInk].Letter)) return false;
 
-        int before = letters[index - 1].Letter;
+        char before = letters[index - 1].Letter;
         if (IsKatakana(before) && IsKatakana(letter)) return false;
-        return IsBlank(before) || (before == '-' && !char.IsAsciiDigit((char)letter))
+        return IsBlank(before) || (before == '-' && !char.IsAsciiDigit(letter))
             || IsJapanese(before) || IsJapanese(letter);
     }
 
-    private static bool IsAmong(int letter, string set) => letter <= char.MaxValue && set.Contains((char)letter);
+    private static bool IsKatakana(char letter) => letter is (>= 'ァ' and <= 'ヺ') or 'ー';
 
-    private static bool IsKatakana(int letter) => letter is (>= 0x30a1 and <= 0x30fa) or 'ー';
-
-    private static bool IsJapanese(int letter) => letter is (>= 0x3000 and <= 0x9fff) or (>= 0xff00 and <= 0xffef);
+    private static bool IsJapanese(char letter) => letter is (>= '\u3000' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');
 }

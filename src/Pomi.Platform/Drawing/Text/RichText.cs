@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text;
-
 namespace Pomi.Platform.Drawing;
 
 /// <summary>
@@ -9,7 +6,7 @@ namespace Pomi.Platform.Drawing;
 /// </summary>
 internal sealed class RichText
 {
-    private const string ColorTag = "color=#";
+    private const string ColorTag = "color=";
     private const string SizeTag = "size=";
 
     private readonly Stack<Color?> tints = new();
@@ -23,14 +20,11 @@ internal sealed class RichText
         tints.Push(null);
         sizes.Push(style.Size);
 
-        for (int index = 0, length; index < text.Length; index += length)
+        for (int i = 0; i < text.Length; i++)
         {
-            var rest = text.AsSpan(index);
-            length = style.IsRich && rest[0] == '<' ? rest.IndexOf('>') + 1 : 0;
-            if (length > 0 && Obey(rest[1..(length - 1)])) continue;
-
-            Rune.DecodeFromUtf16(rest, out var letter, out length);
-            if (letter.Value != '\r') letters.Add(new Glyph(letter.Value, index, sizes.Peek(), tints.Peek()));
+            int tagEnd = style.IsRich && text[i] == '<' ? text.IndexOf('>', i) : -1;
+            if (tagEnd > 0 && Obey(text.AsSpan()[(i + 1)..tagEnd])) i = tagEnd;
+            else letters.Add(new Glyph(text[i], sizes.Peek(), tints.Peek()));
         }
     }
 
@@ -39,7 +33,7 @@ internal sealed class RichText
         if (tag is "/color") return Close(tints);
         if (tag is "/size") return Close(sizes);
 
-        if (tag.StartsWith(ColorTag) && ReadColor(tag[ColorTag.Length..]) is { } tint)
+        if (tag.StartsWith(ColorTag) && Color.TryParse(tag[ColorTag.Length..], out var tint))
         {
             tints.Push(tint);
             return true;
@@ -58,12 +52,5 @@ internal sealed class RichText
     {
         if (open.Count > 1) open.Pop();
         return true;
-    }
-
-    private static Color? ReadColor(ReadOnlySpan<char> hex)
-    {
-        if (hex.Length is not (6 or 8) || !uint.TryParse(hex, NumberStyles.HexNumber, null, out uint rgba)) return null;
-        if (hex.Length == 6) rgba = rgba << 8 | 0xff;
-        return new Color((byte)(rgba >> 24) / 255f, (byte)(rgba >> 16) / 255f, (byte)(rgba >> 8) / 255f, (byte)rgba / 255f);
     }
 }

@@ -31,13 +31,14 @@ public sealed class TextLayout
     /// <summary>The text is larger than its box even at its smallest size.</summary>
     public bool Overflows { get; private set; }
 
-    public void Arrange(Font font, string text, in TextStyle style, Vector2 box)
+    public void Arrange(string text, in TextStyle style, Vector2 box)
     {
         if (arranged == (text, style, box)) return;
         arranged = (text, style, box);
 
         reader.Read(text, style, glyphs);
         var letters = CollectionsMarshal.AsSpan(glyphs);
+        var font = Font.Main;
 
         // Whole sizes only, so that few sizes of each letter are ever rasterised.
         for (FittedSize = style.Size; ; FittedSize--)

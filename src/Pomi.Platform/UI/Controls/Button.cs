@@ -6,7 +6,7 @@ public sealed class Button : Control
     public Button() => PressedScale = 0.94f;
 
     /// <summary>A listener that removes the others does not keep them from hearing the same click.</summary>
-    public event Action? Clicked;
+    public Signal Clicked { get; } = new();
 
     /// <summary>The picture on the button's own object.</summary>
     public Image? Image => Get<Image>();
@@ -14,11 +14,14 @@ public sealed class Button : Control
     /// <summary>Replaces all listeners. They are called in this order; missing ones are skipped.</summary>
     public void SetListeners(params ReadOnlySpan<Action?> listeners)
     {
-        Clicked = null;
-        foreach (var listener in listeners) Clicked += listener;
+        Clicked.Clear();
+        foreach (var listener in listeners)
+        {
+            if (listener is not null) Clicked.Add(listener);
+        }
     }
 
-    public void ClearListeners() => Clicked = null;
+    public void ClearListeners() => Clicked.Clear();
 
-    protected override void OnClick() => Clicked?.Invoke();
+    protected override void OnClick() => Clicked.Raise();
 }

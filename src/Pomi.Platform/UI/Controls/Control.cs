@@ -11,7 +11,7 @@ public abstract class Control : UiComponent, IPointerHandler
 
     public bool Interactable { get; set; } = true;
 
-    public bool IsUsable => Interactable && Enabled && SceneObject.ActiveInHierarchy;
+    public bool IsUsable => Interactable && Enabled && Object.IsActive;
 
     /// <summary>How far it shrinks under a finger; at 1 it neither shrinks nor darkens.</summary>
     public float PressedScale { get; set; } = 1;

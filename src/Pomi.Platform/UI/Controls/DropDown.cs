@@ -10,7 +10,7 @@ public sealed class DropDown : Control
 
     public DropDown() => PressedScale = 0.97f;
 
-    public event Action<int>? Changed;
+    public Signal<int> Changed { get; } = new();
 
     /// <summary>The options' names; the list shows them as they are when it opens.</summary>
     public List<string> Options { get; } = [];
@@ -23,7 +23,7 @@ public sealed class DropDown : Control
     /// <summary>The label of the first item, whose look the others share.</summary>
     public Label ItemText => items[0].Label;
 
-    public bool IsOpen => List.SceneObject.ActiveSelf;
+    public bool IsOpen => List.Object.IsActiveSelf;
 
     public int Value
     {
@@ -34,7 +34,7 @@ public sealed class DropDown : Control
             if (field == value) return;
             field = value;
             Caption?.Text = Options[value];
-            Changed?.Invoke(value);
+            Changed.Raise(value);
         }
     }
 
@@ -44,12 +44,12 @@ public sealed class DropDown : Control
         int index = items.Count;
         Options.Add(name);
         items.Add((item, label));
-        item.Changed += _ =>
+        item.Changed.Add(_ =>
         {
             if (!IsOpen) return;
             Close();
             Value = index;
-        };
+        });
     }
 
     protected override void OnClick()
@@ -68,22 +68,22 @@ public sealed class DropDown : Control
 
         shield ??= CreateShield();
         shield.SetActive(true);
-        List.SceneObject.SetActive(true);
+        List.Object.SetActive(true);
     }
 
     private void Close()
     {
         shield?.SetActive(false);
-        List.SceneObject.SetActive(false);
+        List.Object.SetActive(false);
     }
 
     /// <summary>An unseen sheet behind the list, through which a click anywhere else comes to this control.</summary>
     private SceneObject CreateShield()
     {
-        var image = SceneObject.Create("Shield", Transform).Add<Image>();
+        var image = Object.Child("Shield").Add<Image>();
         image.CatchesPointer = true;
         image.UiRect.Size = new Vector2(ShieldReach);
         image.Transform.SiblingIndex = 0;
-        return image.SceneObject;
+        return image.Object;
     }
 }

@@ -66,9 +66,9 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler, IPoin
         StopMovement();
     }
 
-    protected override void LateUpdate()
+    protected override void OnLateFrame()
     {
-        float seconds = Clock.RealDeltaTime;
+        float seconds = Clock.RealDelta;
         if (grip is null)
         {
             velocity *= MathF.Pow(GlideKept, seconds);

@@ -4,7 +4,7 @@ namespace Pomi.Platform.UI;
 public sealed class Slider : Control, IDragHandler
 {
     /// <summary>Raised whenever the value really changes, by a finger or by code.</summary>
-    public event Action<float>? Changed;
+    public Signal<float> Changed { get; } = new();
 
     public float MinValue { get; set; }
 
@@ -25,7 +25,7 @@ public sealed class Slider : Control, IDragHandler
             if (field == value) return;
             field = value;
             Redraw();
-            Changed?.Invoke(value);
+            Changed.Raise(value);
         }
     }
 

@@ -25,7 +25,7 @@ internal sealed class TextEditor
     public void Step(int direction, bool extends)
     {
         bool collapses = !extends && Caret != Mark;
-        MoveTo(collapses ? (direction < 0 ? Start : End) : Neighbour(direction), extends);
+        MoveTo(collapses ? (direction < 0 ? Start : End) : Caret + direction, extends);
     }
 
     public void SelectAll() => (Mark, Caret) = (0, Text.Length);
@@ -34,7 +34,7 @@ internal sealed class TextEditor
     public void Insert(string text, int maxLength)
     {
         int room = Math.Max(0, maxLength - Text.Length + End - Start);
-        if (text.Length > room) text = text[..(char.IsLowSurrogate(text[room]) && room > 0 ? room - 1 : room)];
+        if (text.Length > room) text = text[..room];
         Text = Text[..Start] + text + Text[End..];
         MoveTo(Start + text.Length, false);
     }
@@ -42,13 +42,7 @@ internal sealed class TextEditor
     /// <summary>Removes the selection, or else the letter before (-1) or after (+1) the caret.</summary>
     public void Erase(int direction)
     {
-        if (Caret == Mark) MoveTo(Neighbour(direction), true);
+        if (Caret == Mark) MoveTo(Caret + direction, true);
         Insert("", 0);
-    }
-
-    private int Neighbour(int direction)
-    {
-        int index = Caret + direction;
-        return index > 0 && index < Text.Length && char.IsLowSurrogate(Text[index]) ? index + direction : index;
     }
 }

@@ -3,7 +3,7 @@ namespace Pomi.Platform.UI;
 /// <summary>A control that a click turns on or off.</summary>
 public sealed class Toggle : Control
 {
-    public event Action<bool>? Changed;
+    public Signal<bool> Changed { get; } = new();
 
     /// <summary>Drawn only while the toggle is on.</summary>
     public Graphic? Checkmark
@@ -24,7 +24,7 @@ public sealed class Toggle : Control
             if (field == value) return;
             field = value;
             Checkmark?.Enabled = value;
-            Changed?.Invoke(value);
+            Changed.Raise(value);
         }
     }
 

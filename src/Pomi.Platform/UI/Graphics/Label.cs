@@ -27,12 +27,11 @@ public sealed class Label : Graphic
     {
         get
         {
-            layout.Arrange(Font.Main, Text, Style, UiRect.Size);
+            layout.Arrange(Text, Style, UiRect.Size);
             return layout;
         }
     }
 
-    internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color inherited)
-    {
-    }
+    internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color inherited) =>
+        TextPainter.Draw(list, Layout, Matrix3x2.CreateTranslation(UiRect.Rect.Min) * toScreen, Color, Edge, inherited);
 }

@@ -19,7 +19,7 @@ public abstract class LayoutGroup : UiComponent
         for (int i = 0; i < Transform.Children.Count; i++)
         {
             var child = Transform.Children[i];
-            if (child.SceneObject.ActiveSelf && child.Get<UiRect>() is { } item) items.Add(item);
+            if (child.Object.IsActiveSelf && child.Object.Get<UiRect>() is { } item) items.Add(item);
         }
 
         var extent = Measure(items);
@@ -28,8 +28,12 @@ public abstract class LayoutGroup : UiComponent
         var rect = UiRect.Rect;
         var slack = rect.Size - Padding.Total - extent;
         var corner = rect.Min + new Vector2(Padding.Left, Padding.Bottom) + slack * Alignment.Point();
-        Place(items, new Rect(corner, extent));
+        Place(items, new Rect(corner, corner + extent));
     }
+
+    protected override void OnEnable() => Engine.Current.Ui.Layouts.Add(this);
+
+    protected override void OnDisable() => Engine.Current.Ui.Layouts.Remove(this);
 
     /// <summary>The size of the block that the items make.</summary>
     protected abstract Vector2 Measure(List<UiRect> items);

@@ -6,25 +6,18 @@ internal static class Handlers
     /// <summary>The object itself or its nearest ancestor with a handler of this kind, switched on or not.</summary>
     public static SceneObject? Nearest<T>(SceneObject? from) where T : class
     {
-        while (from is not null && from.Get<T>() is null) from = from.Transform.Parent?.SceneObject;
+        while (from is not null && from.Get<T>() is null) from = from.Parent;
         return from;
     }
 
     /// <summary>Tells the enabled handlers on an object, even on one that has just been hidden.</summary>
     public static void Tell<T, TEvent>(SceneObject? target, TEvent what, Action<T, TEvent> call) where T : class
     {
-        if (target is not { Exists: true }) return;
+        if (!target.Exists()) return;
         for (int i = 0; i < target.Components.Count; i++)
         {
             if (target.Components[i] is not ({ Enabled: true } and T handler)) continue;
-            try
-            {
-                call(handler, what);
-            }
-            catch (Exception fault)
-            {
-                Log.Exception(fault);
-            }
+            Guard.Run((call, handler, what), static told => told.call(told.handler, told.what));
         }
     }
 

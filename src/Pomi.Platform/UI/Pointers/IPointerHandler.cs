@@ -1,8 +1,8 @@
 namespace Pomi.Platform.UI;
 
 /// <summary>
-/// A component that fingers can press. A press goes to the topmost picture under the finger, or else to its nearest
-/// ancestor that has a handler; every handler on that object hears it.
+/// A component that fingers can press. A press goes to the topmost rectangle under the finger that has a handler or
+/// a catching picture, and from there up to the nearest object with a handler; every handler on that object hears it.
 /// </summary>
 public interface IPointerHandler
 {

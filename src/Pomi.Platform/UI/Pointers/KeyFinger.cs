@@ -15,7 +15,7 @@ public sealed class KeyFinger : UiComponent
     private bool isDown;
 
     /// <summary>Any of these keys presses the button.</summary>
-    public Key[] Keys { get; set; } = [];
+    public KeyboardKey[] Keys { get; set; } = [];
 
     /// <summary>
     /// The finger that shares a rocker with this one, as left does with right. The key pressed last counts, and neither
@@ -25,16 +25,16 @@ public sealed class KeyFinger : UiComponent
 
     private Control Button => field ??= Get<Control>()!;
 
-    private PointerEvent Touch => new(Transform.Position, Transform.Position);
+    private PointerEvent Touch => new(UiRect.ScreenRect.Center, UiRect.ScreenRect.Center);
 
-    internal void OnKeyDown(Key key) => wasStruck |= Keys.Contains(key);
+    internal void OnKeyDown(KeyboardKey key) => wasStruck |= Array.IndexOf(Keys, key) >= 0;
 
     /// <summary>The first half of a frame's work: presses. All fingers do it before any does the second.</summary>
     internal void Press(UiSystem ui)
     {
         if (wasStruck) framesOwed = ShortestPress;
         bool wasWanted = isWanted;
-        isWanted = (framesOwed > 0 || ui.IsAnyHeld(Keys)) && Button.IsUsable && ui.CanReach(UiRect);
+        isWanted = (framesOwed > 0 || Array.Exists(Keys, Inputs.IsDown)) && Button.IsUsable && IsUncovered(ui);
 
         if (isWanted && (wasStruck || !wasWanted)) PushDown();
         else if (!isWanted && wasWanted && Opposite is { isWanted: true }) Opposite.PushDown();
@@ -57,25 +57,27 @@ public sealed class KeyFinger : UiComponent
         if (isDown) Lift();
     }
 
-    protected override void OnEnable() => UiSystem.Current.Add(this);
+    protected override void OnEnable() => Engine.Current.Ui.KeyFingers.Add(this);
 
     protected override void OnDisable()
     {
-        UiSystem.Current.Remove(this);
+        Engine.Current.Ui.KeyFingers.Remove(this);
         Cancel();
     }
 
+    private bool IsUncovered(UiSystem ui) => ui.HitTest(Touch.Position)?.Transform.IsWithin(Transform) ?? false;
+
     private void PushDown()
     {
-        if (!isDown) Handlers.Enter(SceneObject, Touch);
+        if (!isDown) Handlers.Enter(Object, Touch);
         isDown = true;
-        Handlers.Down(SceneObject, Touch);
+        Handlers.Down(Object, Touch);
     }
 
     private void Lift()
     {
         isDown = false;
-        Handlers.Up(SceneObject, Touch);
-        Handlers.Exit(SceneObject, Touch);
+        Handlers.Up(Object, Touch);
+        Handlers.Exit(Object, Touch);
     }
 }

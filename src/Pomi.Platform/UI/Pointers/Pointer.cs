@@ -22,7 +22,7 @@ internal sealed class Pointer(UiSystem ui, int id, Vector2 pressPosition)
         pressed = hovered;
         pressedControl = pressed?.Get<Control>() is { IsUsable: true } control ? control : null;
         draggable = Handlers.Nearest<IDragHandler>(hit);
-        if (ui.Focus?.SceneObject != pressed) ui.Focus = null;
+        if (ui.Focus?.Object != pressed) ui.Focus = null;
         Handlers.Down(pressed, now);
     }
 
@@ -60,8 +60,8 @@ internal sealed class Pointer(UiSystem ui, int id, Vector2 pressPosition)
     /// <summary>Lets go of what was hidden or disabled under the finger.</summary>
     public void Update()
     {
-        if (pressed is { ActiveInHierarchy: false } || pressedControl is { IsUsable: false }) LetGo();
-        if (hovered is { ActiveInHierarchy: false }) Hover(null);
+        if (pressed is { IsActive: false } || pressedControl is { IsUsable: false }) LetGo();
+        if (hovered is { IsActive: false }) Hover(null);
     }
 
     private void LetGo()

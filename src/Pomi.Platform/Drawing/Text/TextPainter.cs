@@ -1,0 +1,32 @@
+namespace Pomi.Platform.Drawing;
+
+/// <summary>Turns a laid-out text into quads.</summary>
+internal static class TextPainter
+{
+    /// <param name="color">The colour of untagged letters. Its opacity holds for tagged ones and the edge too.</param>
+    /// <param name="tint">Multiplies all of it.</param>
+    public static void Draw(DrawList list, TextLayout text, in Matrix3x2 toScreen, Color color, TextEdge edge, Color tint)
+    {
+        tint = tint.WithAlpha(tint.A * Maths.Clamp01(color.A));
+
+        // The edge lies under the letters and would show through as they fade, so it fades sooner.
+        var edgeColor = edge.Color * tint.WithAlpha(tint.A * tint.A);
+        if (edge.Shadow > 0) DrawEdge(list, text, toScreen, edgeColor, edge.Outline, edge.Shadow);
+        if (edge.Outline > 0) DrawEdge(list, text, toScreen, edgeColor, edge.Outline, 0);
+
+        foreach (ref readonly var glyph in text.Glyphs)
+        {
+            if (char.IsWhiteSpace(glyph.Letter)) continue;
+            list.AddGlyph(glyph.Letter, glyph.Origin, glyph.Size, toScreen, (glyph.Tint ?? color.WithAlpha(1)) * tint);
+        }
+    }
+
+    private static void DrawEdge(DrawList list, TextLayout text, in Matrix3x2 toScreen, Color color, float width, float drop)
+    {
+        foreach (ref readonly var glyph in text.Glyphs)
+        {
+            if (char.IsWhiteSpace(glyph.Letter)) continue;
+            list.AddGlyph(glyph.Letter, glyph.Origin - new Vector2(0, drop * glyph.Size), glyph.Size, toScreen, color, width);
+        }
+    }
+}
