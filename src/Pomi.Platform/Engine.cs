@@ -33,6 +33,9 @@ public sealed class Engine : IDisposable
     /// <summary>Where the host hands in what the player does.</summary>
     public InputQueue Input { get; } = new();
 
+    /// <summary>The screens, which take that input first.</summary>
+    public UiSystem Ui { get; } = new();
+
     /// <summary>Raised once as the run ends, while the scene is still there.</summary>
     public Signal Quitting { get; } = new();
 
@@ -70,6 +73,7 @@ public sealed class Engine : IDisposable
         RunPosted();
         Scenes.Update();
         Input.BeginFrame();
+        Ui.HandleInput();
         Graph.RunStartSteps();
 
         if (Clock.Delta > 0)
@@ -86,6 +90,7 @@ public sealed class Engine : IDisposable
         Graph.Run(Callbacks.LateFrame);
         Scheduler.ResumeRoutines(RoutinePhase.EndOfFrame);
         Graph.FinishRemovals();
+        Ui.Arrange();
     }
 
     /// <summary>What the screen shows now, back to front. The list is reused by the next call.</summary>
@@ -98,6 +103,7 @@ public sealed class Engine : IDisposable
             World.Paint(drawList, camera.View);
         }
 
+        Ui.Draw(drawList);
         return drawList;
     }
 

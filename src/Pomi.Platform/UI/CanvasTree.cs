@@ -1,6 +1,8 @@
 namespace Pomi.Platform.UI;
 
-/// <summary>The two walks over a canvas: back to front to draw it, and front to back to find what a finger meets.</summary>
+/// <summary>
+/// The two walks over a canvas: back to front to draw it, and front to back to find what a finger meets.
+/// </summary>
 internal static class CanvasTree
 {
     /// <summary>How far outlines and shadows may reach out of their rectangle, in pixels.</summary>
@@ -16,17 +18,20 @@ internal static class CanvasTree
         if (node.Get<Control>() is { } control)
         {
             tint *= control.Tint;
-            if (control.LooksPressed) squeeze *= Matrix3x2.CreateScale(control.PressedScale, control.UiRect.ScreenRect.Center);
+            float scale = control.LooksPressed ? control.PressedScale : 1;
+            if (scale < 1) squeeze *= Matrix3x2.CreateScale(scale, control.UiRect.ScreenRect.Center);
         }
 
-        if (node.Get<Graphic>() is { Enabled: true } graphic && graphic.UiRect.ScreenRect.Grown(Overhang).Overlaps(list.Clip))
+        if (node.Get<Graphic>() is { Enabled: true } graphic
+            && graphic.UiRect.ScreenRect.Grown(Overhang).Overlaps(list.Clip))
         {
             graphic.Draw(list, node.Transform.LocalToWorld * squeeze, tint);
         }
 
         var outerClip = list.Clip;
         if (node.Get<Mask>() is { Enabled: true } mask) list.Clip = outerClip.Intersection(mask.UiRect.ScreenRect);
-        for (int i = 0; i < node.Transform.Children.Count; i++) Draw(list, node.Transform.Children[i].Object, tint, squeeze);
+        var children = node.Transform.Children;
+        for (int i = 0; i < children.Count; i++) Draw(list, children[i].Object, tint, squeeze);
         list.Clip = outerClip;
     }
 

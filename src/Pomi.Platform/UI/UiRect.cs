@@ -63,7 +63,9 @@ public sealed class UiRect : Component
 
     private Vector2 AnchorSpan => anchors.Min == anchors.Max ? default : (anchors.Max - anchors.Min) * ParentRect.Size;
 
-    /// <summary>Ties the rectangle to its parent with its pivot on the same point: a corner sits in that corner.</summary>
+    /// <summary>
+    /// Ties the rectangle to its parent with its pivot on the same point: a corner sits in that corner.
+    /// </summary>
     public UiRect Place(Anchors to, Vector2 position, Vector2 size)
     {
         Anchors = to;

@@ -103,5 +103,6 @@ public sealed class UiSystem
         return null;
     }
 
-    private void SortCanvases() => Canvases.Sort(static (a, b) => (a.SortingOrder, a.Id).CompareTo((b.SortingOrder, b.Id)));
+    private void SortCanvases() =>
+        Canvases.Sort(static (a, b) => (a.SortingOrder, a.Id).CompareTo((b.SortingOrder, b.Id)));
 }

@@ -5,7 +5,8 @@ internal static class TextPainter
 {
     /// <param name="color">The colour of untagged letters. Its opacity holds for tagged ones and the edge too.</param>
     /// <param name="tint">Multiplies all of it.</param>
-    public static void Draw(DrawList list, TextLayout text, in Matrix3x2 toScreen, Color color, TextEdge edge, Color tint)
+    public static void Draw(
+        DrawList list, TextLayout text, in Matrix3x2 toScreen, Color color, TextEdge edge, Color tint)
     {
         tint = tint.WithAlpha(tint.A * Maths.Clamp01(color.A));
 
@@ -21,12 +22,14 @@ internal static class TextPainter
         }
     }
 
-    private static void DrawEdge(DrawList list, TextLayout text, in Matrix3x2 toScreen, Color color, float width, float drop)
+    private static void DrawEdge(
+        DrawList list, TextLayout text, in Matrix3x2 toScreen, Color color, float width, float drop)
     {
         foreach (ref readonly var glyph in text.Glyphs)
         {
             if (char.IsWhiteSpace(glyph.Letter)) continue;
-            list.AddGlyph(glyph.Letter, glyph.Origin - new Vector2(0, drop * glyph.Size), glyph.Size, toScreen, color, width);
+            var origin = glyph.Origin - new Vector2(0, drop * glyph.Size);
+            list.AddGlyph(glyph.Letter, origin, glyph.Size, toScreen, color, width);
         }
     }
 }

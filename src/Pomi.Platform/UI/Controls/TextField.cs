@@ -53,7 +53,8 @@ public sealed class TextField : Control, IDragHandler
     internal void Type(string text)
     {
         string lines = text.ReplaceLineEndings(IsMultiline ? "\n" : " ");
-        Edit(() => editor.Insert(string.Concat(lines.Where(letter => letter == '\n' || !char.IsControl(letter))), MaxLength));
+        string printable = string.Concat(lines.Where(c => c == '\n' || !(char.IsControl(c) || char.IsSurrogate(c))));
+        Edit(() => editor.Insert(printable, MaxLength));
     }
 
     internal void OnKey(KeyboardKey key)

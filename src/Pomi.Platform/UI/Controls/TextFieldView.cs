@@ -1,6 +1,8 @@
 namespace Pomi.Platform.UI;
 
-/// <summary>Draws the text, selection and caret of the <see cref="TextField"/> above it, keeping the caret in view.</summary>
+/// <summary>
+/// Draws the text, selection and caret of the <see cref="TextField"/> above it, keeping the caret in view.
+/// </summary>
 public sealed class TextFieldView : Graphic
 {
     private const float CaretWidth = 2;
@@ -39,7 +41,8 @@ public sealed class TextFieldView : Graphic
     /// <summary>The caret position nearest to a point of the screen.</summary>
     internal int IndexAt(Vector2 screenPoint) => Nearest(Transform.ToLocal(screenPoint) - UiRect.Rect.Min - scroll);
 
-    internal int IndexLinesAway(int index, int lines) => Nearest(CaretAt(index).Center - new Vector2(0, lines * LineHeight));
+    internal int IndexLinesAway(int index, int lines) =>
+        Nearest(CaretAt(index).Center - new Vector2(0, lines * LineHeight));
 
     internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color inherited)
     {

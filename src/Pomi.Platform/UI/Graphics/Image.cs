@@ -35,7 +35,8 @@ public sealed class Image : Graphic
         // Borders that do not fit are squeezed together.
         var squeeze = Vector2.Min(Vector2.One, area.Size / Vector2.Max(near + far, Vector2.One));
         ReadOnlySpan<Vector2> to = [area.Min, area.Min + near * squeeze, area.Max - far * squeeze, area.Max];
-        ReadOnlySpan<Vector2> from = [Vector2.Zero, near / sprite.PixelSize, Vector2.One - far / sprite.PixelSize, Vector2.One];
+        ReadOnlySpan<Vector2> from =
+            [Vector2.Zero, near / sprite.PixelSize, Vector2.One - far / sprite.PixelSize, Vector2.One];
 
         for (int cell = 0; cell < 9; cell++) list.AddSprite(sprite, Cell(from, cell), Cell(to, cell), toScreen, color);
     }

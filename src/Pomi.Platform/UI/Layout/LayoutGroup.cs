@@ -1,6 +1,8 @@
 namespace Pomi.Platform.UI;
 
-/// <summary>Places the active children of its object, in sibling order, anew on every frame. They keep their sizes.</summary>
+/// <summary>
+/// Places the active children of its object, in sibling order, anew on every frame. They keep their sizes.
+/// </summary>
 public abstract class LayoutGroup : UiComponent
 {
     private readonly List<UiRect> items = [];

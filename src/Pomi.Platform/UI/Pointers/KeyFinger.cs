@@ -6,7 +6,9 @@ namespace Pomi.Platform.UI;
 /// </summary>
 public sealed class KeyFinger : UiComponent
 {
-    /// <summary>The shortest press, in frames: time for a handler that waits a frame, and for the game to see it.</summary>
+    /// <summary>
+    /// The shortest press, in frames: time for a handler that waits a frame, and for the game to see it.
+    /// </summary>
     private const int ShortestPress = 3;
 
     private int framesOwed;

@@ -40,7 +40,8 @@ internal sealed class Pointer(UiSystem ui, int id, Vector2 pressPosition)
             Handlers.Tell(draggable, now, static (IDragHandler handler, PointerEvent e) => handler.OnBeginDrag(e));
         }
 
-        if (isDragging) Handlers.Tell(draggable, now, static (IDragHandler handler, PointerEvent e) => handler.OnDrag(e));
+        if (!isDragging) return;
+        Handlers.Tell(draggable, now, static (IDragHandler handler, PointerEvent e) => handler.OnDrag(e));
     }
 
     /// <param name="isCancelled">The finger was taken away, as when the window loses focus: it clicks nothing.</param>
