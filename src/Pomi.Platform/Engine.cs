@@ -79,6 +79,7 @@ public sealed class Engine : IDisposable
         if (Clock.Delta > 0)
         {
             Graph.Run(Callbacks.PhysicsStep);
+            PhysicsWorld.Current.Step(Clock.Delta);
             Scheduler.ResumeRoutines(RoutinePhase.AfterPhysics);
         }
 

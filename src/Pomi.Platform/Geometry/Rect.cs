@@ -34,6 +34,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
         return new Rect(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
     }
 
+    public Rect Shifted(Vector2 by) => new(Min + by, Max + by);
+
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
     /// <summary>The smallest upright rectangle around this one after <paramref name="matrix"/>.</summary>

@@ -3,7 +3,6 @@ namespace Pomi.Platform.Animation { internal static class Pending; }
 namespace Pomi.Platform.Audio { internal static class Pending; }
 namespace Pomi.Platform.Drawing { internal static class Pending; }
 namespace Pomi.Platform.Input { internal static class Pending; }
-namespace Pomi.Platform.Physics { internal static class Pending; }
 namespace Pomi.Platform.Routines { internal static class Pending; }
 namespace Pomi.Platform.Scenes { internal static class Pending; }
 namespace Pomi.Platform.Services { internal static class Pending; }

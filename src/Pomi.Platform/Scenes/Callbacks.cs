@@ -13,6 +13,12 @@ internal enum Callbacks
     Frame = 1 << 2,
     Animate = 1 << 3,
     LateFrame = 1 << 4,
+    ContactEnter = 1 << 5,
+    ContactStay = 1 << 6,
+    ContactExit = 1 << 7,
+    TriggerEnter = 1 << 8,
+    TriggerStay = 1 << 9,
+    TriggerExit = 1 << 10,
 }
 
 /// <summary>Finds out which callbacks a class overrides, so that the others cost it nothing.</summary>

@@ -56,6 +56,9 @@ public sealed partial class SceneObject
 
     internal SceneGraph Graph { get; }
 
+    /// <summary>The callbacks that any of its components wants.</summary>
+    internal Callbacks Overridden { get; private set; }
+
     internal bool IsKept { get; private set; }
 
     internal bool IsGone { get; private set; }
@@ -81,6 +84,7 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
+        Overridden |= component.Overridden;
         Graph.Register(component);
         if (!Graph.IsBuilding)
         {

@@ -140,7 +140,7 @@ public sealed class Transform
         }
     }
 
-    private void AnnounceNewParent()
+    internal void AnnounceNewParent()
     {
         Reparented?.Invoke();
         foreach (var child in children)
