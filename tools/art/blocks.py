@@ -55,7 +55,8 @@ def steel(height=100):
 
 
 def fragile():
-    chunks = [[(5, 5), (44, 5), (38, 26), (46, 44), (22, 50), (5, 42)], [(48, 5), (95, 5), (95, 34), (72, 46), (50, 43), (42, 26)],
+    chunks = [[(5, 5), (44, 5), (38, 26), (46, 44), (22, 50), (5, 42)],
+              [(48, 5), (95, 5), (95, 34), (72, 46), (50, 43), (42, 26)],
               [(5, 47), (22, 54), (36, 51), (40, 72), (30, 94), (14, 90), (6, 76)],
               [(40, 50), (50, 47), (70, 50), (74, 72), (62, 95), (36, 92), (44, 72)],
               [(74, 49), (95, 39), (94, 78), (84, 91), (68, 92), (78, 72)]]
@@ -103,9 +104,10 @@ def stone(size, seed, round_=False):
 def boulder():
     spiral = curve(polar(130, 130, 6 + 4.6 * i, 45 * i) for i in range(17))
     notches = "".join(polyline([polar(130, 130, 104, a), polar(130, 130, 126, a)]) for a in range(0, 360, 36))
-    moss = "".join(circle(*polar(130, 130, 122, a), r) for a, r in ((205, 14), (215, 22), (228, 17), (238, 10), (60, 13), (69, 9)))
-    return solid(circle(130, 130, 125), STONE, crack(circle(130, 130, 102) + notches, STONE, 4), crack(spiral, STONE, 6),
-                 solid(moss, GREEN, line=2, shade=4), shade=20, light=6)
+    moss = "".join(circle(*polar(130, 130, 122, a), r)
+                   for a, r in ((205, 14), (215, 22), (228, 17), (238, 10), (60, 13), (69, 9)))
+    return solid(circle(130, 130, 125), STONE, crack(circle(130, 130, 102) + notches, STONE, 4),
+                 crack(spiral, STONE, 6), solid(moss, GREEN, line=2, shade=4), shade=20, light=6)
 
 
 def log():
@@ -126,7 +128,7 @@ def ice_lock():
 
 def draw():
     splits = "M48 2L42 22L54 38L44 56L56 74L50 98M54 38L74 32L84 40L98 36M44 56L24 52L16 62L2 60M56 74L76 78L82 90"
-    brackets = [solid(polygon([(4, 4), (34, 4), (34, 18), (18, 18), (18, 34), (4, 34)], 2), STEEL, line=2.5, shade=3)]
+    brackets = [solid(polygon([(4, 4), (30, 4), (30, 17), (17, 17), (17, 30), (4, 30)], 2), STEEL, line=2.5, shade=3)]
     squares = {
         "block_sand": sand(), "block_brick": brick(), "block_rock": rock(),
         "block_rock_cracked": rock(crack(splits, STONE, 4.5), fill(star(49, 46, 13, 6, 4, 1, 25), INK)),
@@ -136,7 +138,8 @@ def draw():
         "block_hidden": block(PURPLE, crack(rect(17, 17, 65, 65, 8), PURPLE, 2), glow(50, 50, 36, WHITE, 0.6),
                               sparkle(50, 50, 26), sparkle(69, 31, 7), sparkle(31, 69, 6)),
         "crate": crate(),
-        "crate_fixed": [crate(DARK_WOOD), [group(brackets, turn=a, about=(50, 50)) for a in range(0, 360, 90)],
+        "crate_fixed": [crate(tinted(WOOD, DARK_WOOD.base, 0.4)),
+                        [group(brackets, turn=a, about=(50, 50)) for a in range(0, 360, 90)],
                         rivets(corners(11, 11, 77, 77), r=3)],
         "stone_round": stone(100, 4, round_=True),
     }

@@ -15,7 +15,8 @@ def gatehouse(*inside):
     roof = "M6 44Q42 44 62 14H158Q178 44 214 44Q210 66 184 66H36Q10 66 6 44Z"
     tiles = "".join(f"M{110 + 17 * i} 14Q{110 + 19 * i} 44 {110 + 27 * i} 66" for i in range(-3, 4))
     ivy = [solid(leaf((x, y), polar(x, y, 22, a), 15), GREEN, line=2.5, shade=3, light=2)
-           for x, y, a in ((26, 238, -125), (28, 240, -55), (194, 240, -60), (192, 240, -120), (24, 72, 75), (28, 90, 120))]
+           for x, y, a in ((26, 238, -125), (28, 240, -55), (194, 240, -60), (192, 240, -120), (24, 72, 75),
+                           (28, 90, 120))]
     return [solid(rect(22, 58, 176, 188, 6), wall, crack(joints, Ramp(wall.light, "", wall.base), 2.5),
                   fill(rect(0, 60, 220, 18), INK, 0.2)),
             flat(DOORWAY, HOLLOW), clip(DOORWAY, inside),
@@ -34,7 +35,8 @@ def shut_door():
 
 
 def open_door():
-    rays = "".join(polygon([(110, 200), polar(110, 200, 170, a), polar(110, 200, 170, a + 13)]) for a in range(170, 370, 26))
+    rays = "".join(polygon([(110, 200), polar(110, 200, 170, a), polar(110, 200, 170, a + 13)])
+                   for a in range(170, 370, 26))
     stumps = [polygon([(40, 150), (66, 160), (58, 168), (72, 180), (40, 178)]),
               polygon([(180, 196), (152, 200), (160, 209), (148, 220), (180, 222)])]
     return [fill(DOORWAY, linear("#ffb63d", "#fff3b0")), fill(rays, WHITE, 0.35), glow(110, 205, 80),
@@ -51,7 +53,8 @@ def exit_rocket():
             solid(hull, SNOW, solid("M20 0H180V76Q100 96 20 76Z", TEAL, line=3.5),
                   solid("M20 256Q100 272 180 256V300H20Z", GOLD, line=3.5), shine(82, 48, 18, 4, -58),
                   stroke("M160 90Q162 190 140 284", STEEL.base, 20, 0.25), shade=12),
-            ball(100, 132, 31, GOLD, gloss=0), ball(100, 132, 21, BLUE, line=3), rivets(ring_of(100, 132, 27, 8), GOLD, 1.5),
+            ball(100, 132, 31, GOLD, gloss=0), ball(100, 132, 21, BLUE, line=3),
+            rivets(ring_of(100, 132, 27, 8), GOLD, 1.5),
             solid("M76 256V208a24 24 0 0 1 48 0V256Q100 260 76 256Z", STEEL, line=3.5, shade=5),
             gold_star(100, 220, 16, line=2.5)]
 
@@ -62,7 +65,7 @@ def rabbit(mood, lift=0.0, droop=0):
         return solid(shape, FUR, *details, line=3.5, shade=4, light=0)
 
     def side(*parts):
-        return [group(parts), group(parts, scale=(-1, 1))]
+        return [parts, group(parts, scale=(-1, 1))]
 
     ear = group(part(ellipse(0, -21, 9, 23), fill(ellipse(0, -20, 4.2, 15), PINK.base)), at=(12, -68), turn=10 + droop)
     paw = group(part(ellipse(0, 7, 5.5, 10)), at=(15, -31), turn=-70 - 60 * lift if mood == "glad" else 35)
@@ -83,7 +86,8 @@ def cage():
     return [fill(dome + "Z", HOLLOW, 0.3), stroke("M62 152V84Q62 40 80 28Q98 40 98 84V152", IRON.base, 4, 0.6),
             group(rabbit("sad", droop=38), at=(80, 152), scale=1.02), tube(circle(80, 15, 9), GOLD.base, 4, 3),
             tube(bars + "M14 66Q80 54 146 66", STEEL.light, 4, 3), tube(dome, STEEL.base, 6, 3.5),
-            plate(62, 20, 36, 16, GOLD, r=6, line=3), cage_floor(), tube("M73 142V136a7 7 0 0 1 14 0V142", STEEL.light, 3, 2.5),
+            plate(62, 20, 36, 16, GOLD, r=6, line=3), cage_floor(),
+            tube("M73 142V136a7 7 0 0 1 14 0V142", STEEL.light, 3, 2.5),
             plate(65, 138, 30, 26, GOLD, fill(circle(80, 149, 3.3) + rect(78.5, 149, 3, 8), INK), r=5, line=3)]
 
 
@@ -99,11 +103,11 @@ def flag(cloth, phase=None):
         steps = [i / 5 for i in range(6)]
         outline = (curve(wind(u, 30) for u in steps) + f"L{xy(wind(0.82, 58))}L"
                    + curve(wind(u, 86) for u in steps[::-1])[1:] + "Z")
-        tick = polyline([wind(0.2, 58), wind(0.35, 70), wind(0.6, 46)])
-        banner = solid(outline, cloth, stroke(tick, WHITE, 8), line=4)
+        banner = solid(outline, cloth, fill(star(*wind(0.4, 59), 18, 9, 5, 2), WHITE), line=4)
     lit = phase is not None
     return [banner, plate(32, 18, 16, 170, WOOD, r=3), glow(40, 17, 17, GOLD.light) if lit else "",
-            ball(40, 15, 9, GOLD if lit else STONE), solid("M12 196Q12 174 40 174Q68 174 68 196Z", STONE, line=4, shade=5)]
+            ball(40, 15, 9, GOLD if lit else STONE),
+            solid("M12 196Q12 174 40 174Q68 174 68 196Z", STONE, line=4, shade=5)]
 
 
 def draw():
@@ -118,7 +122,8 @@ def draw():
         hop = group(rabbit("glad", lift, 24 * (1 - lift)), at=(55, 158 - 32 * lift), scale=(1 / squash, squash))
         save(f"Elements/rabbit_{frame}", 110, 160, hop, pivot=FOOT)
     pole = (40 / 140, 0)
-    save("Elements/checkpoint_off", 140, 200, flag(tinted(STONE, PAPER.light, 0.35)), pivot=pole)
+    save("Elements/checkpoint_off", 140, 200, flag(SNOW), pivot=pole)
     for frame in range(6):
-        save(f"Elements/checkpoint_on_{frame}", 140, 200, flag(GREEN, frame / 6), pivot=pole)
-    save("Elements/checkpoint_2x", 64, 64, solid(star(32, 32, 29, 24, 12, 3), PURPLE, line=3, shade=4), letters("2x", 32, 32))
+        save(f"Elements/checkpoint_on_{frame}", 140, 200, flag(RED, frame / 6), pivot=pole)
+    save("Elements/checkpoint_2x", 64, 64, solid(star(32, 32, 29, 24, 12, 3), PURPLE, line=3, shade=4),
+         letters("2x", 32, 32))

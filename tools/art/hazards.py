@@ -8,9 +8,10 @@ PETAL = Ramp("#ff9ccb", "#e8478f", "#a82c74")
 
 def jaw():
     """The left jaw lying open, hinged at (154, 30)."""
-    teeth = [solid(polygon([(x - 10, 32), (x + 1, 4), (x + 10, 32)], 3), SNOW, line=3, shade=3) for x in range(24, 130, 25)]
-    spots = [fill(ellipse(x, y, r, 0.8 * r), PAPER.light) for x, y, r in ((44, 52, 7), (74, 66, 9), (104, 52, 6), (122, 68, 6))]
-    return [teeth, solid("M8 30H154C160 100 40 104 8 30Z", PETAL, spots, line=4.5, shade=9),
+    teeth = [solid(polygon([(x - 10, 32), (x + 1, 4), (x + 10, 32)], 3), SNOW, line=3, shade=3)
+             for x in range(24, 130, 25)]
+    veins = [fill(leaf((x, 26), (x + (x - 84) / 5, 80 - abs(x - 84) / 3), 15), GOLD.base) for x in range(36, 140, 24)]
+    return [teeth, solid("M8 30H154C160 100 40 104 8 30Z", PETAL, veins, line=4.5, shade=9),
             plate(2, 23, 158, 19, GREEN, r=7, line=3.5)]
 
 
@@ -42,7 +43,8 @@ def fire(phase):
 def vent():
     ramp = tinted(STONE, TEAL.base, 0.15)
     return [solid("M5 56Q30 46 38 16Q70 6 102 16Q110 46 135 56Z", ramp, crack("M44 30L38 46M96 30L104 48", ramp, 2.5),
-                  solid("M36 10H104V26Q96 34 90 27Q84 48 76 30Q66 26 60 38Q52 44 50 28Q42 32 36 24Z", BLUE, line=2, shade=3),
+                  solid("M36 10H104V26Q96 34 90 27Q84 48 76 30Q66 26 60 38Q52 44 50 28Q42 32 36 24Z", BLUE, line=2,
+                        shade=3),
                   line=4),
             flat(ellipse(70, 15, 29, 7), BLUE.shade, 3.5), fill(ellipse(68, 16, 19, 3.5), BLUE.light)]
 
@@ -56,7 +58,8 @@ def plume(phase):
     streaks = "".join(f"M{x} {num(60 + (start - 110 * phase) % 110 + 110 * row)}v38"
                       for x, start in ((56, 0), (71, 60), (84, 25)) for row in range(3))
     foam = "".join(circle(x, y + 4 * math.sin(2 * math.pi * phase + x), r)
-                   for x, y, r in ((26, 58, 19), (46, 36, 23), (76, 32, 25), (102, 42, 21), (116, 62, 17), (56, 62, 22), (88, 64, 20)))
+                   for x, y, r in ((26, 58, 19), (46, 36, 23), (76, 32, 25), (102, 42, 21), (116, 62, 17), (56, 62, 22),
+                                   (88, 64, 20)))
     return [group(solid(column, BLUE, stroke(streaks, WHITE, 5, 0.8), line=3, ink=BLUE.shade, light=7), opacity=0.9),
             solid(foam, Ramp(WHITE, WHITE, ICE.base), line=3, ink=BLUE.shade)]
 

@@ -76,7 +76,8 @@ def hazard(x, y, width, height, step=24):
 def gear(x, y, r, teeth=8, turn=0):
     step = 360 / teeth
     profile = ((0.76, -0.3), (1, -0.17), (1, 0.17), (0.76, 0.3))
-    return polygon([polar(x, y, r * reach, turn + step * (i + side)) for i in range(teeth) for reach, side in profile], 2)
+    return polygon([polar(x, y, r * reach, turn + step * (i + side)) for i in range(teeth) for reach, side in profile],
+                   2)
 
 
 def heart(x, y, r):
@@ -186,15 +187,3 @@ def gold_star(x, y, r, *details, line=4):
                      for i in range(5))
     return solid(star(x, y, r, 0.54 * r, 5, r / 5), GOLD, fill(facets, GOLD.shade, 0.22), *details,
                  line=line, shade=r / 8)
-
-
-def gem(x, y, r, ramp=PURPLE, line=3.5):
-    def facet(*points):
-        return polygon([(x + u * r, y + v * r) for u, v in points])
-
-    left, right, tip = (-1, -0.25), (1, -0.25), (0, 1)
-    return (flat(facet((-0.55, -0.8), (0.55, -0.8), right, tip, left), ramp.base, line)
-            + fill(facet(left, (-0.55, -0.8), (-0.4, -0.25)) + facet((0, -0.8), (0.4, -0.25), (-0.4, -0.25)), ramp.light)
-            + fill(facet(left, (-0.4, -0.25), tip), ramp.light, 0.5)
-            + fill(facet(right, (0.4, -0.25), tip) + facet((0.55, -0.8), right, (0.4, -0.25)), ramp.shade)
-            + sparkle(x - 0.42 * r, y - 0.42 * r, 0.36 * r))

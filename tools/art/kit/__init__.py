@@ -6,4 +6,4 @@ may be joined with `+` into one silhouette; those of `paint` turn path data into
 from .palette import *
 from .paths import *
 from .paint import *
-from .files import save
+from .files import save, stamp
