@@ -64,6 +64,9 @@ public sealed class Engine : IDisposable
     /// <summary>Runs <paramref name="action"/> at the start of the next frame. Any thread may call this.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
+    /// <summary>Makes this the run of the calling thread, for a tool that steps several in turns.</summary>
+    public void MakeCurrent() => current = this;
+
     public void RequestQuit() => IsQuitRequested = true;
 
     /// <summary>Plays one frame.</summary>

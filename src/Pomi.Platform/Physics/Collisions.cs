@@ -10,7 +10,8 @@ public static class Collisions
     public static void IgnoreLayers(int layerA, int layerB, bool ignore = true) =>
         PhysicsWorld.Current.IgnoreLayers(layerA, layerB, ignore);
 
-    public static bool AreLayersIgnored(int layerA, int layerB) => PhysicsWorld.Current.AreLayersIgnored(layerA, layerB);
+    public static bool AreLayersIgnored(int layerA, int layerB) =>
+        PhysicsWorld.Current.AreLayersIgnored(layerA, layerB);
 
     /// <summary>Sets the rule for two colliders, for as long as they exist.</summary>
     public static void Ignore(Collider a, Collider b, bool ignore = true)

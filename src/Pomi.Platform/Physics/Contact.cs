@@ -5,7 +5,7 @@ namespace Pomi.Platform.Physics;
 /// <param name="Own">The collider on this side.</param>
 /// <param name="Point">Where they touch, in the world.</param>
 /// <param name="Normal">The unit vector out of the other's surface: up for something that stands on a floor.</param>
-/// <param name="RelativeVelocity">The other's velocity less this side's; as a contact begins, before the impact.</param>
+/// <param name="RelativeVelocity">The other's velocity less this side's; on entering, before the impact.</param>
 public readonly record struct Contact(
     Collider Other, Collider Own, Vector2 Point, Vector2 Normal, Vector2 RelativeVelocity)
 {

@@ -12,7 +12,7 @@ public abstract partial class Component
     /// <summary>The two have parted, or one was switched off or removed.</summary>
     protected virtual void OnContactExit(Contact contact) { }
 
-    /// <summary>Two colliders overlap, of which at least one is a trigger and one has a body that is not static.</summary>
+    /// <summary>Two colliders overlap: at least one is a trigger, and one has a body that is not static.</summary>
     protected virtual void OnTriggerEnter(Collider other) { }
 
     /// <summary>After each further physics step for which the overlap lasts, even at rest.</summary>

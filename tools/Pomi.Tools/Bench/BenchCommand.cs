@@ -5,6 +5,8 @@ public static class BenchCommand
 {
     private static readonly Figure[] Figures =
     [
+        new("physics_overhead", 1.5, PhysicsBench.Overhead),
+        new("idle_growth", 1.2, PhysicsBench.IdleGrowth),
     ];
 
     public static bool Run(Arguments arguments)

@@ -4,7 +4,7 @@ using PolygonTools = nkast.Aether.Physics2D.Common.PolygonTools;
 
 namespace Pomi.Tools;
 
-/// <summary>What a frame costs in a busy yard: loose crates and balls that never settle, swinging ropes, triggers.</summary>
+/// <summary>What a frame costs in a busy yard: crates and balls that never settle, swinging ropes, triggers.</summary>
 public static class PhysicsBench
 {
     private const int LooseBodies = 300;

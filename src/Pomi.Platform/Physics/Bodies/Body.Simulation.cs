@@ -14,7 +14,7 @@ public sealed partial class Body
     /// <summary>Above this speed a free body is stopped at the moment of impact, so that it never sinks in.</summary>
     private const float SweepSpeed = 6;
 
-    /// <summary>Sweeping ignores joints and tugs at them, so a jointed body is swept only to keep it from tunnelling.</summary>
+    /// <summary>Sweeping ignores joints and tugs at them, so a jointed body is swept only against tunnelling.</summary>
     private const float JointedSweepSpeed = 20;
 
     private Vector2 agreedPosition;

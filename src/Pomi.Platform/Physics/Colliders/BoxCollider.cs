@@ -1,6 +1,6 @@
 namespace Pomi.Platform.Physics;
 
-/// <summary>A rectangle. Solid and on a body, it has its corners cut so that it slides over seams in the floor.</summary>
+/// <summary>A rectangle. Solid and on a body, it has its corners cut to slide over seams in the floor.</summary>
 public sealed class BoxCollider : Collider
 {
     private const float Bevel = 0.04f;

@@ -94,12 +94,14 @@ public abstract partial class Collider
         if (!IsRunning) return;
 
         var body = NearestBody();
+        var carrier = body?.Object ?? Object;
+        if (carrier != Carrier) BreakTouches();
+        Carrier = carrier;
         if (body != Owner || needsRebuilding)
         {
             solid?.Remove();
             SetOwner(body);
             Stir();
-            Carrier = body?.Object ?? Object;
             (isTraced, needsRebuilding) = (false, false);
         }
 

@@ -43,7 +43,7 @@ public abstract partial class Collider : PhysicsComponent
     /// <summary>Whether the last physics step found the two in contact, or one inside the other's trigger.</summary>
     public bool IsTouching(Collider other) => IsRunning && World.Touches.Find(this, other) is { IsTouching: true };
 
-    /// <summary>Fills <paramref name="contacts"/> with what the collider presses against, as of the last step.</summary>
+    /// <summary>Fills the list with what the collider presses against, as of the last step.</summary>
     public void GetContacts(List<Contact> contacts)
     {
         contacts.Clear();

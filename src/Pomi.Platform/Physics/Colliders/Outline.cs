@@ -1,6 +1,6 @@
 namespace Pomi.Platform.Physics;
 
-/// <summary>A collider's shape in some frame, as a few convex <see cref="Hull"/>s. Refilled without allocating.</summary>
+/// <summary>A collider's shape in some frame, as a few convex hulls. Refilled without allocating.</summary>
 internal sealed class Outline
 {
     /// <summary>A capsule: two circles and the box between them.</summary>

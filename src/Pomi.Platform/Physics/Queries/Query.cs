@@ -16,7 +16,8 @@ public static class Query
     }
 
     /// <summary>Every collider along a ray.</summary>
-    public static void RayAll(Vector2 origin, Vector2 direction, float length, List<RayHit> hits, LayerMask? layers = null)
+    public static void RayAll(
+        Vector2 origin, Vector2 direction, float length, List<RayHit> hits, LayerMask? layers = null)
     {
         hits.Clear();
         if (direction == Vector2.Zero) return;
@@ -45,7 +46,7 @@ public static class Query
         return trigger;
     }
 
-    /// <summary>Every collider in the upright box between two opposite corners, which may be as thin as a line.</summary>
+    /// <summary>Every collider in the upright box between two corners, which may be as thin as a line.</summary>
     public static void Area(Vector2 corner, Vector2 opposite, List<Collider> found, LayerMask? layers = null)
     {
         var (min, max) = Rect.Between(corner, opposite);

@@ -15,6 +15,9 @@ internal sealed class Touch
 
     public Collider B { get; private set; } = null!;
 
+    /// <summary>The objects of the bodies that the two were part of when the touch began.</summary>
+    public (SceneObject A, SceneObject B) Carriers { get; private set; }
+
     public (int, int) Key => (serialA, serialB);
 
     public bool IsTrigger { get; private set; }
@@ -24,7 +27,7 @@ internal sealed class Touch
 
     public bool IsOverlapping { get; set; }
 
-    /// <summary>Whether its beginning has been reported. Until then it counts as touching, however brief it was.</summary>
+    /// <summary>Whether its beginning was reported. Until then it counts as touching, however brief.</summary>
     public bool IsAnnounced { get; set; }
 
     /// <summary>False once either side has been switched off or has changed between solid and trigger.</summary>
@@ -32,12 +35,14 @@ internal sealed class Touch
 
     public bool IsTouching => IsIntact && (!IsAnnounced || IsOverlapping || Contacts.Count > 0);
 
-    public static (int, int) KeyOf(Collider a, Collider b) => (Math.Min(a.Serial, b.Serial), Math.Max(a.Serial, b.Serial));
+    public static (int, int) KeyOf(Collider a, Collider b) =>
+        (Math.Min(a.Serial, b.Serial), Math.Max(a.Serial, b.Serial));
 
     public void Begin(Collider a, Collider b)
     {
         (A, B) = a.Serial < b.Serial ? (a, b) : (b, a);
         (serialA, serialB) = (A.Serial, B.Serial);
+        Carriers = (A.Carrier, B.Carrier);
         (IsTrigger, IsOverlapping, IsAnnounced) = (a.IsTrigger || b.IsTrigger, false, false);
         Contacts.Clear();
     }
@@ -52,7 +57,8 @@ internal sealed class Touch
         var sign = contact.FixtureA.Tag == A ? 1 : -1;
         point = (contact.Manifold.PointCount > 1 ? (points[0] + points[1]) / 2 : points[0]).ToGame();
         normalOutOfA = normal.ToGame() * sign;
-        velocityOfBFromA = (contact.FixtureB.Body.LinearVelocity - contact.FixtureA.Body.LinearVelocity).ToGame() * sign;
+        var velocity = contact.FixtureB.Body.LinearVelocity - contact.FixtureA.Body.LinearVelocity;
+        velocityOfBFromA = velocity.ToGame() * sign;
     }
 
     public Contact SeenFrom(Collider own) => own == A

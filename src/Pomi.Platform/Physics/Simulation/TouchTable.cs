@@ -33,7 +33,7 @@ internal sealed class TouchTable
     {
         foreach (var touch in inOrder)
         {
-            if (touch.IsOverlapping && (touch.A.Track.IsStirred || touch.B.Track.IsStirred)) touch.IsOverlapping = false;
+            if (touch.IsOverlapping) touch.IsOverlapping = !touch.A.Track.IsStirred && !touch.B.Track.IsStirred;
         }
     }
 
@@ -71,11 +71,10 @@ internal sealed class TouchTable
     private static void Tell(Touch touch, Callbacks ofContact, Callbacks ofTrigger)
     {
         var callback = touch.IsTrigger ? ofTrigger : ofContact;
-        foreach (var side in (ReadOnlySpan<Collider>)[touch.A, touch.B])
-        {
-            Tell(side.Object, touch, side, callback);
-            if (side.Carrier != side.Object) Tell(side.Carrier, touch, side, callback);
-        }
+        Tell(touch.A.Object, touch, touch.A, callback);
+        if (touch.Carriers.A != touch.A.Object) Tell(touch.Carriers.A, touch, touch.A, callback);
+        Tell(touch.B.Object, touch, touch.B, callback);
+        if (touch.Carriers.B != touch.B.Object) Tell(touch.Carriers.B, touch, touch.B, callback);
     }
 
     private static void Tell(SceneObject listener, Touch touch, Collider side, Callbacks callback)

@@ -49,8 +49,8 @@ public sealed class BodyTests : PhysicsFixture
         Crate(-1.2f, 0.4f, new Body { Velocity = new Vector2(8, 0), Mass = 10 });
         body.AddTorque(1, ForceMode.Impulse);
         Stage.Wait(0.3f);
-        var place = body.Transform;
-        Assert.Equal((movesX, movesY, turns), (place.Position.X != 0, place.Position.Y != 0, place.Rotation != 0));
+        var moved = Vector2.Abs(body.Transform.Position);
+        Assert.Equal((movesX, movesY, turns), (moved.X > 1e-4f, moved.Y > 1e-4f, body.Transform.Rotation != 0));
     }
 
     [Fact]
@@ -122,7 +122,7 @@ public sealed class BodyTests : PhysicsFixture
     public void AFastBodyNeitherPassesThroughNorSinksIntoAThinFloor()
     {
         Thing("plank", 0, -0.05f, new BoxCollider { Size = new Vector2(9, 0.1f) });
-        var ball = Thing("ball", 0, 9, new Body { Velocity = new Vector2(0, -80) }, new CircleCollider { Radius = 0.2f });
+        var ball = Thing("ball", 0, 9, new Body { Velocity = new(0, -80) }, new CircleCollider { Radius = 0.2f });
         for (var frame = 0; frame < 30; frame++)
         {
             Stage.Step();
@@ -152,7 +152,7 @@ public sealed class BodyTests : PhysicsFixture
             for (var time = 0; time < timesPlayed; time++)
             {
                 var floor = Floor();
-                var crates = Enumerable.Range(0, 60).Select(i => Crate(i % 5 * 1.1f + i * 0.07f, 1 + i / 5 * 1.3f)).ToList();
+                var crates = Enumerable.Range(0, 60).Select(i => Crate(i % 5 + i * 0.07f, 1 + i / 5 * 1.3f)).ToList();
                 stage.Wait(3);
                 result = [.. crates.Select(crate => crate.Transform.Position)];
                 crates.ForEach(crate => crate.Object.Remove());

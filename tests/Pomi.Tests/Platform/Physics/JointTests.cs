@@ -64,9 +64,10 @@ public sealed class JointTests : PhysicsFixture
     public void WheelsCarryAChassisAndTorqueRollsIt()
     {
         Floor();
-        var chassis = Thing("chassis", 0, 1, new Body(), new BoxCollider { Size = new Vector2(3, 0.4f) }).Require<Body>();
+        var chassis = Thing("chassis", 0, 1, new Body(), new BoxCollider { Size = new(3, 0.4f) }).Require<Body>();
         Body Wheel(float x) => Thing(
-            "wheel", x, 0.5f, new Body(), new CircleCollider(), new WheelJoint { ConnectedBody = chassis }).Require<Body>();
+            "wheel", x, 0.5f, new Body(), new CircleCollider(), new WheelJoint { ConnectedBody = chassis })
+            .Require<Body>();
         var (driven, _) = (Wheel(-1), Wheel(1));
         for (var frame = 0; frame < 120; frame++)
         {

@@ -70,12 +70,12 @@ public sealed class TouchTests : PhysicsFixture
     [InlineData(BodyType.Dynamic, true, false, true)]
     [InlineData(BodyType.Kinematic, false, false, false)]
     [InlineData(BodyType.Static, true, true, false)]
-    public void TriggersReportAgainstAnythingThatMoves(BodyType type, bool starIsTrigger, bool wallIsTrigger, bool isSeen)
+    public void TriggersSeeAnythingThatMoves(BodyType type, bool isStarTrigger, bool isWallTrigger, bool isSeen)
     {
-        var wall = Thing("wall", 3, 0, new BoxCollider { IsTrigger = wallIsTrigger }).Add<Witness>();
+        var wall = Thing("wall", 3, 0, new BoxCollider { IsTrigger = isWallTrigger }).Add<Witness>();
         var star = Thing(
             "star", 0, 0, new Body { Type = type, GravityScale = 0 },
-            new CircleCollider { Radius = 0.2f, IsTrigger = starIsTrigger }).Add<Witness>();
+            new CircleCollider { Radius = 0.2f, IsTrigger = isStarTrigger }).Add<Witness>();
         for (var frame = 0; frame < 40; frame++)
         {
             star.Transform.Position += new Vector2(0.17f, 0);
