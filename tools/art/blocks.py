@@ -67,8 +67,9 @@ def fragile():
 
 
 def masonry():
-    ramp = tinted(IRON, STEEL.base, 0.4)
-    return block(ramp, crack(rect(21, 21, 57, 57, 4), ramp), crack("M35 78V35H64V63H49V49", ramp),
+    ramp = tinted(IRON, STEEL.base, 0.55)
+    maze = "M23 76V23H76V76H36V36H63V63H49V49"
+    return block(ramp, group(stroke(maze, ramp.light, 4), at=(1.5, 2)), stroke(maze, IRON.shade, 4),
                  rivets(corners(13, 13, 73, 73), ramp, 3), r=5)
 
 

@@ -23,7 +23,8 @@ def balloon(ramp):
 
 def big_balloon():
     skin = "M110 5C246 5 236 160 130 232H90C-16 160 -26 5 110 5Z"
-    gores = fill("M110 5C10 20 30 150 96 234H104C66 150 66 30 110 5ZM110 5C154 30 154 150 116 234H124C190 150 210 20 110 5Z",
+    gores = fill("M110 5C10 20 30 150 96 234H104C66 150 66 30 110 5Z"
+                 "M110 5C154 30 154 150 116 234H124C190 150 210 20 110 5Z",
                  PAPER.light, 0.9)
     return [solid(skin, ORANGE, gores, stroke("M206 60Q216 160 120 232", ORANGE.shade, 26, 0.3),
                   shine(52, 52, 24, 9, -50), shade=14),

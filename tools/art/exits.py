@@ -29,8 +29,8 @@ def shut_door():
     bars = [group(plank(34, 156, 152, 28, WOOD, turn, 3.5), dots([(60, 170), (160, 170)], 2.6, INK), turn=turn,
                   about=(110, 170)) for turn in (-33, 33)]
     mark = [ball(110, 168, 27, PAPER, line=3.5, gloss=0), stroke(circle(110, 168, 23), RED.base, 4),
-            fill(circle(108, 172, 11.5), IRON.shade), stroke("M112 165L118 157", IRON.shade, 5),
-            shine(104, 168, 3.5, 2), sparkle(121, 154, 7, ORANGE.base)]
+            fill(circle(108, 172, 11.5), IRON.shade), stroke("M112 165L115 161", IRON.shade, 8),
+            shine(104, 168, 3.5, 2), burst(121, 153, 10, 1.5)]
     return [fill(DOORWAY, DARK_WOOD.base), boards, stroke(DOORWAY, INK, 18, 0.25), bars, mark]
 
 
@@ -84,8 +84,8 @@ def cage():
     dome = "M12 152V84C12 10 148 10 148 84V152"
     bars = "M40 152V84Q42 36 80 28Q118 36 120 84V152"
     return [fill(dome + "Z", HOLLOW, 0.3), stroke("M62 152V84Q62 40 80 28Q98 40 98 84V152", IRON.base, 4, 0.6),
-            group(rabbit("sad", droop=38), at=(80, 152), scale=1.02), tube(circle(80, 15, 9), GOLD.base, 4, 3),
-            tube(bars + "M14 66Q80 54 146 66", STEEL.light, 4, 3), tube(dome, STEEL.base, 6, 3.5),
+            group(rabbit("sad", droop=24), at=(80, 152), scale=1.02), tube(circle(80, 15, 9), GOLD.base, 4, 3),
+            tube(bars + "M24 52Q80 42 136 52", STEEL.light, 4, 3), tube(dome, STEEL.base, 6, 3.5),
             plate(62, 20, 36, 16, GOLD, r=6, line=3), cage_floor(),
             tube("M73 142V136a7 7 0 0 1 14 0V142", STEEL.light, 3, 2.5),
             plate(65, 138, 30, 26, GOLD, fill(circle(80, 149, 3.3) + rect(78.5, 149, 3, 8), INK), r=5, line=3)]

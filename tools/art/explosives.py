@@ -6,12 +6,12 @@ FLICKER = 4
 
 def mine(armed):
     lamp = Ramp(WHITE, "#fff36b", GOLD.base) if armed else tinted(RED, INK, 0.45)
-    prongs = [tube(polyline([(50, 62), polar(50, 62, 43, a)]), STEEL.light, 5, 3) for a in (218, 322)]
-    return [glow(50, 24, 24, "#ffe24a") if armed else "", prongs, ball(50, 25, 9, lamp, line=3.5),
-            solid("M14 56C14 20 86 20 86 56Z", tinted(RED, GOLD.base, 0.25) if armed else RED,
-                  shine(32, 38, 7, 3), skull(50, 40, 0.55, WHITE, RED.shade), line=4, shade=4),
-            plate(3, 48, 94, 17, IRON, hazard(0, 50, 100, 14, 18), r=4, line=3.5),
-            stroke("M33 15L27 9M67 15L73 9M50 8V3", "#fff36b", 4) if armed else ""]
+    prongs = [tube(polyline([(50, 62), polar(50, 62, 50, a)]), STEEL.light, 5, 3) for a in (222, 318)]
+    return [glow(50, 24, 24, "#ffe24a") if armed else "", prongs, ball(50, 22, 9, lamp, line=3.5),
+            solid("M14 56C14 19 86 19 86 56Z", tinted(RED, GOLD.base, 0.25) if armed else RED,
+                  shine(32, 38, 7, 3), skull(50, 39, 0.52, WHITE, RED.shade), line=4, shade=4),
+            plate(3, 50, 94, 15, IRON, hazard(0, 52, 100, 12, 18), r=4, line=3.5),
+            stroke("M33 15L27 9M67 15L73 9M50 5V3", "#fff36b", 4) if armed else ""]
 
 
 def fly_mine():

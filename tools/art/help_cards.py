@@ -10,7 +10,7 @@ from rig import Pose, pomi as heroine
 STAGE = 2
 WIDTH, HEIGHT, SHRINK = 560, 320, 0.67
 FLOOR = 410
-EARTH = Ramp("#d9a066", "#b9793f", "#935628")
+EARTH = Ramp("#c98d55", "#a4663c", "#7f4a2c")
 DASH = 30
 STARTLED = Pose(lean=-10, eyes="wide", mouth="shout", far_hand=(22, -4), near_hand=(-20, 8), ponytail=25)
 
@@ -274,16 +274,15 @@ CARDS = (walk_and_jump, bomb_the_door, bonus_stars, throwing_stars, checkpoints,
 
 
 def backdrop(number):
-    """Sky, clouds and hills, shifted a little for each card."""
+    """Sky, mountains and hills, shifted a little for each card."""
     def hills(top, swell, colour):
         ridge = curve((x, top + swell * math.sin(x / 95 + number + top)) for x in range(-60, 960, 60))
         return fill(ridge + "V480H-60Z", colour)
 
-    clouds = [group(fill(rect(-70, 0, 150, 34, 17) + circle(-18, 2, 28) + circle(26, 6, 22), WHITE, 0.6),
-                    at=((x + 173 * number) % 840, y))
-              for x, y in ((100, 80), (520, 150))]
-    return [fill(rect(0, 0, 840, 480), linear("#8fd6f7", "#e6f8f4")), clouds, hills(300, 34, "#bfe6df"),
-            hills(365, 20, "#b5e3ab")]
+    mountains = stamp("Meadow/far", 420 + 173 * number % 440 - 220, 590, 0.6, opacity=0.6)
+    depths = fill(rect(0, 370, 840, 110), linear((0, TEAL.shade, 0), (1, TEAL.shade, 0.75)))
+    return [fill(rect(0, 0, 840, 480), linear("#8fd6f7", "#e6f8f4")), mountains, hills(335, 20, "#bfe6d6"),
+            hills(375, 14, "#b5e3ab"), depths]
 
 
 def draw():

@@ -81,7 +81,8 @@ def gear(x, y, r, teeth=8, turn=0):
 
 
 def heart(x, y, r):
-    return (f"M{xy((x, y + r))}C{xy((x - 1.9 * r, y - 0.2 * r))} {xy((x - 0.7 * r, y - 1.5 * r))} {xy((x, y - 0.5 * r))}"
+    notch = xy((x, y - 0.5 * r))
+    return (f"M{xy((x, y + r))}C{xy((x - 1.9 * r, y - 0.2 * r))} {xy((x - 0.7 * r, y - 1.5 * r))} {notch}"
             f"C{xy((x + 0.7 * r, y - 1.5 * r))} {xy((x + 1.9 * r, y - 0.2 * r))} {xy((x, y + r))}Z")
 
 
@@ -113,8 +114,8 @@ def flame(x, y, r, phase=0, height=2.6, line=0):
 
     body = drop(x, y, r, 0.35 * wave(0), height + 0.25 * wave(0.3))
     for side, offset in ((-1, 0.55), (1, 0.15)):
-        body += drop(x + 0.5 * side * r, y - 0.1 * r, 0.52 * r, side * 0.8 + 0.3 * wave(offset),
-                     height * (1.08 + 0.25 * wave(offset)))
+        body += drop(x + 0.42 * side * r, y - 0.08 * r, 0.58 * r, side * 0.95 + 0.2 * wave(offset),
+                     height * (1.08 + 0.14 * wave(offset)))
     return (flat(body, "#ff6a2e", line, RED.shade)
             + fill(drop(x, y + 0.14 * r, 0.74 * r, 0.4 * wave(0.85), height - 0.1 + 0.3 * wave(0.5)), "#ffb62e")
             + fill(drop(x, y + 0.36 * r, 0.43 * r, 0.4 * wave(0.7), height - 0.3 + 0.3 * wave(0.1)), "#fff6b8"))

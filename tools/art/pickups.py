@@ -53,4 +53,4 @@ def draw():
         save(f"Elements/key_{name}", 90, 100, key(ramp, bow))
         save(f"Elements/door_{name}", 100, 300, door(ramp, emblem(50, 149, 25, ramp, bow)))
         save(f"Elements/lock_{name}", 70, 84, tube("M21 42V24a14 14 0 0 1 28 0V42", STEEL.light, 6, 3.5),
-             emblem(35, 53, 26, ramp, bow))
+             emblem(35, 52, 24, ramp, bow))
