@@ -1,0 +1,30 @@
+namespace Pomi.Content;
+
+/// <summary>Every scene of the game by name: the screens listed here, and one for each level file.</summary>
+public sealed class GameScenes : ISceneSource
+{
+    private readonly Dictionary<string, Action> builders = new()
+    {
+        [PomiGame.BootScene] = () => { },
+    };
+
+    private bool hasBegun;
+
+    /// <summary>The names of all scenes, screens first.</summary>
+    public IEnumerable<string> Names => builders.Keys.Union(LevelFile.Names);
+
+    /// <summary>Adds a scene that the game does not ship with, or takes the place of one that it does.</summary>
+    public void Add(string name, Action build) => builders[name] = build;
+
+    public bool Contains(string name) => builders.ContainsKey(name) || LevelFile.Names.Contains(name);
+
+    public void Build(string name)
+    {
+        // Whichever scene a run begins with brings the objects that last for all of it.
+        if (!hasBegun) Persistent.Build();
+        hasBegun = true;
+
+        if (builders.TryGetValue(name, out var build)) build();
+        else LevelScene.Build(LevelFile.Load(name));
+    }
+}

@@ -1,0 +1,22 @@
+namespace Pomi.Content;
+
+/// <summary>The one table of everything that a level file can place.</summary>
+public static class Kinds
+{
+    /// <summary>A place with a name, for paths, ends and goals to refer to. Every digit is one.</summary>
+    public static readonly Kind Mark = new("mark", new Template("Mark", mark =>
+        mark.Add(new EmptyTarget { Undestroyable = true })));
+
+    public static IReadOnlyList<Kind> All { get; } =
+    [
+        Mark,
+    ];
+
+    public static Kind Named(Field name) =>
+        All.FirstOrDefault(kind => kind.Name == name.Text)
+        ?? throw name.MustBe("one of " + string.Join(", ", All.Select(kind => kind.Name).Order(StringComparer.Ordinal)));
+
+    /// <summary>What a letter means where the legend says nothing.</summary>
+    public static Kind? OfLetter(char letter) =>
+        char.IsAsciiDigit(letter) ? Mark : All.FirstOrDefault(kind => kind.Letter == letter);
+}
