@@ -1,1 +1,3 @@
-return 0;
+using Pomi.Desktop;
+
+return DesktopHost.Run(engine => { });

@@ -2,6 +2,7 @@ using Pomi.Tools;
 
 Command[] commands =
 [
+    new("shot", ShotCommand.Usage, "draws frames of any scene, with no display", ShotCommand.Run),
     new("bench", "[FIGURE...]", "measures the speed figures against their budgets", BenchCommand.Run),
 ];
 

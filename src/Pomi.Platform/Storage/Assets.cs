@@ -18,7 +18,7 @@ public interface IAssetSource
 }
 
 /// <summary>A file of the installation is missing or broken. The message says which, in one line.</summary>
-public class AssetException(string message, Exception? cause = null) : Exception(message, cause);
+public class AssetException(string message, Exception? cause = null) : SetupException(message, cause);
 
 /// <summary>The current run's <see cref="IAssetSource"/>.</summary>
 public static class Assets

@@ -7,6 +7,7 @@ public static class BenchCommand
     [
         new("physics_overhead", 1.5, PhysicsBench.Overhead),
         new("idle_growth", 1.2, PhysicsBench.IdleGrowth),
+        new("draw_overhead", 1.25, DrawBench.Overhead),
     ];
 
     public static bool Run(Arguments arguments)

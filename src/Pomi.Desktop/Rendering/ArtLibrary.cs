@@ -1,0 +1,54 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Pomi.Desktop;
+
+/// <summary>The artwork behind each sprite and letter.</summary>
+internal sealed class ArtLibrary(IAssetSource assets)
+{
+    private const string FontPath = "fonts/MPLUSRounded1c-Bold.ttf";
+
+    /// <summary>The size at which letters' shapes are taken from the font: large, so that nothing is rounded.</summary>
+    private const float ShapeSize = 256;
+
+    /// <summary>Outlines are told apart to this share of an em.</summary>
+    private const float ThickeningStep = 1 / 200f;
+
+    private readonly ConcurrentDictionary<string, SvgArtwork> pictures = new();
+    private readonly Dictionary<Sprite, SvgArtwork> sprites = [];
+    private readonly Dictionary<(char Letter, int Size, int Thickening), GlyphArtwork> glyphs = [];
+    private readonly Lazy<SKFont> font = new(() => LoadFont(assets));
+
+    public SvgArtwork Picture(string path) =>
+        pictures.GetOrAdd(path, static (file, source) => new SvgArtwork(source, file), assets);
+
+    public SvgArtwork Picture(Sprite sprite) =>
+        sprites.TryGetValue(sprite, out var artwork) ? artwork : sprites[sprite] = Picture(sprite.Path);
+
+    /// <summary>A letter whose em is <paramref name="size"/> units, thickened by a share of that.</summary>
+    public GlyphArtwork Glyph(char letter, int size, float thickening)
+    {
+        int steps = (int)MathF.Round(thickening / ThickeningStep);
+        if (glyphs.TryGetValue((letter, size, steps), out var artwork)) return artwork;
+        return glyphs[(letter, size, steps)] = new GlyphArtwork(font.Value, letter, size, steps * ThickeningStep * size);
+    }
+
+    /// <summary>
+    /// Parses the font and every picture on another thread. Parsing is the dear part of a small picture, so even the
+    /// first explosion then costs its frame next to nothing. What is broken is reported when it is drawn.
+    /// </summary>
+    public void ParseInBackground() => Task.Factory.StartNew(
+        () =>
+        {
+            _ = font.Value;
+            foreach (string path in assets.List("art/").Where(path => path.EndsWith(".svg"))) _ = Picture(path).Picture;
+        },
+        TaskCreationOptions.LongRunning);
+
+    private static SKFont LoadFont(IAssetSource assets)
+    {
+        using var data = SKData.CreateCopy(assets.Read(FontPath));
+        var typeface = SKTypeface.FromData(data) ?? throw BrokenAsset.At(FontPath);
+        return new SKFont(typeface, ShapeSize) { Hinting = SKFontHinting.None };
+    }
+}

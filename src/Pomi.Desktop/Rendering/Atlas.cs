@@ -1,0 +1,113 @@
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Pomi.Desktop;
+
+/// <summary>The textures that rasters live on: small ones share pages, and a large one has a sheet to itself.</summary>
+internal sealed class Atlas(GraphicsDevice device) : IDisposable
+{
+    private const int PageSide = 2048;
+    private const int LargestSharedSide = 512;
+    private const int StagingPixels = 256 * 1024;
+
+    /// <summary>A sheet drawn from within this many frames counts as in use.</summary>
+    private const int RecentFrames = 60;
+
+    private readonly List<Sheet> sheets = [];
+    private readonly List<Sheet> pages = [];
+    private readonly uint[] staging = new uint[StagingPixels];
+    private long lastPageTurn;
+
+    public long Bytes { get; private set; }
+
+    public void Add(Raster raster, Pixels pixels, long frame)
+    {
+        var sheet = Reserve(new SKSizeI(pixels.Width + 2, pixels.Height + 2), out var place);
+        Upload(pixels, sheet.Texture, place);
+        sheet.LastUsed = frame;
+
+        raster.Sheet = sheet;
+        raster.Area = pixels.Area;
+        raster.ToTexture = Matrix3x2.CreateTranslation(-pixels.Area.Left, -pixels.Area.Top)
+            * Matrix3x2.CreateScale(pixels.Width / pixels.Area.Width, pixels.Height / pixels.Area.Height)
+            * Matrix3x2.CreateTranslation(place.X + 1, place.Y + 1)
+            * Matrix3x2.CreateScale(1f / sheet.Texture.Width, 1f / sheet.Texture.Height);
+    }
+
+    /// <summary>Gives up sheets until the rest fit the budget or are in use, the longest unused first.</summary>
+    public void Trim(long budget, long frame)
+    {
+        while (Bytes > budget)
+        {
+            var stalest = sheets[0];
+            foreach (var sheet in sheets)
+            {
+                if (sheet.LastUsed < stalest.LastUsed) stalest = sheet;
+            }
+
+            if (frame - stalest.LastUsed <= RecentFrames) break;
+            Remove(stalest);
+        }
+
+        // One raster in use keeps a whole page of stale ones, so pages are also turned over by age, slowly.
+        if (pages.Count == 0 || pages.Count * pages[0].Bytes <= budget || frame - lastPageTurn <= RecentFrames) return;
+        lastPageTurn = frame;
+        Remove(pages[0]);
+    }
+
+    public void Clear()
+    {
+        while (sheets.Count > 0) Remove(sheets[^1]);
+    }
+
+    public void Dispose() => Clear();
+
+    private Sheet Reserve(SKSizeI size, out SKPointI place)
+    {
+        bool isShared = size.Width <= LargestSharedSide && size.Height <= LargestSharedSide;
+        for (int i = 0; isShared && i < pages.Count; i++)
+        {
+            if (pages[i].TryReserve(size, out place)) return pages[i];
+        }
+
+        var sheet = isShared ? new Sheet(device, PageSide, PageSide) : new Sheet(device, size.Width, size.Height);
+        sheets.Add(sheet);
+        if (isShared) pages.Add(sheet);
+        Bytes += sheet.Bytes;
+        sheet.TryReserve(size, out place);
+        return sheet;
+    }
+
+    private void Remove(Sheet sheet)
+    {
+        sheets.Remove(sheet);
+        pages.Remove(sheet);
+        Bytes -= sheet.Bytes;
+        sheet.Dispose();
+    }
+
+    /// <summary>
+    /// Copies the pixels with their outermost ones repeated all round. Filtering at an edge then finds neither a
+    /// neighbour nor emptiness, which is what would show as a seam between tiles.
+    /// </summary>
+    private void Upload(Pixels pixels, Texture2D texture, SKPointI place)
+    {
+        int width = pixels.Width + 2, height = pixels.Height + 2;
+        int stripHeight = staging.Length / width;
+        for (int top = 0; top < height; top += stripHeight)
+        {
+            int rows = Math.Min(stripHeight, height - top);
+            for (int row = 0; row < rows; row++)
+            {
+                var source = pixels.Row(Math.Clamp(top + row - 1, 0, pixels.Height - 1));
+                var target = staging.AsSpan(row * width, width);
+                source.CopyTo(target[1..]);
+                target[0] = source[0];
+                target[^1] = source[^1];
+            }
+
+            texture.SetData(0, new Xna.Rectangle(place.X, place.Y + top, width, rows), staging, 0, rows * width);
+        }
+    }
+}

@@ -1,0 +1,142 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Pomi.Desktop;
+
+/// <summary>
+/// Finds each artwork a raster for the scale it is shown at. A near one stands in while the right one is made in the
+/// background, and a scale that is only passed through gets none of its own.
+/// </summary>
+/// <param name="device">Where the textures are made.</param>
+/// <param name="isExact">Never to use a stand-in: for pictures that must come out the same every time.</param>
+internal sealed class RasterCache(GraphicsDevice device, bool isExact) : IDisposable
+{
+    /// <summary>The frames for which a detail, or a new window size, must be wanted before it is worth having.</summary>
+    private const int SettleFrames = 10;
+
+    private const int UploadPixelsPerFrame = 512 * 1024;
+
+    /// <summary>Texture memory at a window scale of 1. It grows with the window's area.</summary>
+    private const long Budget = 64 * 1024 * 1024;
+
+    /// <summary>A picture of more pixels than this is warmed up at half its size, as its scale is only a guess.</summary>
+    private const float LargeArea = 512 * 512;
+
+    private readonly Atlas atlas = new(device);
+    private readonly BackgroundRasteriser background = new();
+    private long frame;
+    private float latestWindowScale;
+    private long latestResize;
+
+    /// <summary>The window scale that details are counted from. It lags behind a window that is being resized.</summary>
+    public float WindowScale { get; private set; }
+
+    public long TextureBytes => atlas.Bytes;
+
+    /// <summary>How many rasters have been made so far.</summary>
+    public int RasterCount { get; private set; }
+
+    public void BeginFrame(float windowScale)
+    {
+        frame++;
+        FollowWindow(windowScale);
+        atlas.Trim((long)(Budget * Math.Max(1, WindowScale * WindowScale)), frame);
+        for (int uploaded = 0; uploaded < UploadPixelsPerFrame && background.TryTake(out var result);)
+        {
+            using var pixels = result.Pixels;
+            result.Raster.IsOrdered = false;
+            if (result.WindowScale != WindowScale || result.Raster.IsReady) continue;
+            Keep(result.Raster, pixels);
+            uploaded += pixels.Width * pixels.Height;
+        }
+    }
+
+    /// <summary>Has a picture that may soon be drawn parsed and rasterised in the background.</summary>
+    public void WarmUp(Artwork artwork, Vector2 size)
+    {
+        if (isExact || NearestReady(artwork, default) is not null) return;
+        int step = size.X * size.Y > LargeArea ? -Detail.StepsPerDoubling : 0;
+        Order(RasterOf(artwork, new Detail(step, step)), isUrgent: false);
+    }
+
+    /// <param name="artwork">What is to be drawn in this frame.</param>
+    /// <param name="scale">Pixels to one of its units.</param>
+    public Raster Find(Artwork artwork, Vector2 scale)
+    {
+        var raster = RasterOf(artwork, Detail.For(scale / WindowScale));
+        if (!raster.IsReady) raster = isExact ? MakeNow(raster) : StandInFor(raster);
+        raster.Sheet!.LastUsed = frame;
+        return raster;
+    }
+
+    public void Dispose()
+    {
+        background.Dispose();
+        atlas.Dispose();
+    }
+
+    private static Raster RasterOf(Artwork artwork, Detail detail)
+    {
+        foreach (var raster in artwork.Rasters)
+        {
+            if (raster.Detail == detail) return raster;
+        }
+
+        artwork.Rasters.Add(new Raster(artwork, detail));
+        return artwork.Rasters[^1];
+    }
+
+    private static Raster? NearestReady(Artwork artwork, Detail wanted)
+    {
+        Raster? nearest = null;
+        foreach (var raster in artwork.Rasters)
+        {
+            if (!raster.IsReady) continue;
+            if (nearest is null || raster.Detail.DistanceTo(wanted) < nearest.Detail.DistanceTo(wanted)) nearest = raster;
+        }
+
+        return nearest;
+    }
+
+    private Raster StandInFor(Raster wanted)
+    {
+        if (NearestReady(wanted.Artwork, wanted.Detail) is not { } nearest) return MakeNow(wanted);
+        if (wanted.LastWanted != frame) wanted.FramesWanted++;
+        wanted.LastWanted = frame;
+
+        int shortfall = nearest.Detail.ShortOf(wanted.Detail);
+        if (shortfall > 2 * Detail.StepsPerDoubling) return MakeNow(wanted);
+        if (shortfall >= Detail.StepsPerDoubling || wanted.FramesWanted >= SettleFrames) Order(wanted, isUrgent: true);
+        return nearest;
+    }
+
+    private void Order(Raster raster, bool isUrgent)
+    {
+        if (raster.IsOrdered) return;
+        raster.IsOrdered = true;
+        background.Add(raster, WindowScale, isUrgent);
+    }
+
+    private Raster MakeNow(Raster raster)
+    {
+        using var pixels = raster.Artwork.Rasterise(raster.Detail.Scale * WindowScale);
+        Keep(raster, pixels);
+        return raster;
+    }
+
+    private void Keep(Raster raster, Pixels pixels)
+    {
+        atlas.Add(raster, pixels, frame);
+        raster.FramesWanted = 0;
+        RasterCount++;
+    }
+
+    private void FollowWindow(float windowScale)
+    {
+        if (windowScale != latestWindowScale) (latestWindowScale, latestResize) = (windowScale, frame);
+        bool hasSettled = isExact || WindowScale == 0 || frame - latestResize >= SettleFrames;
+        if (windowScale == WindowScale || !hasSettled) return;
+
+        WindowScale = windowScale;
+        atlas.Clear();
+    }
+}

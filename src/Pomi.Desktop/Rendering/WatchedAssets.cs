@@ -1,0 +1,21 @@
+namespace Pomi.Desktop;
+
+/// <summary>Tells of each sprite that the game asks for, which is the earliest sign that it will be drawn.</summary>
+internal sealed class WatchedAssets(IAssetSource assets) : IAssetSource
+{
+    public event Action<Sprite>? SpriteWanted;
+
+    public bool Exists(string path) => assets.Exists(path);
+
+    public byte[] Read(string path) => assets.Read(path);
+
+    public IReadOnlyList<string> List(string folder) => assets.List(folder);
+
+    public T Cached<T>(string path, Func<string, T> parse) where T : class
+    {
+        var asset = assets.Cached(path, parse);
+        if (asset is Sprite sprite) SpriteWanted?.Invoke(sprite);
+        foreach (var frame in asset as Sprite[] ?? []) SpriteWanted?.Invoke(frame);
+        return asset;
+    }
+}

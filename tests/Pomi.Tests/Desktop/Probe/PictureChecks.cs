@@ -1,0 +1,101 @@
+using Pomi.Desktop;
+using SkiaSharp;
+
+namespace Pomi.Tests.Desktop;
+
+/// <summary>Checks of what is drawn, which run in a process of their own. A failed one ends it with its message.</summary>
+public static class PictureChecks
+{
+    private static readonly Matrix3x2 Same = Matrix3x2.Identity;
+
+    public static void Run()
+    {
+        using var engine = new Engine(ProbeProgram.Assets, new MemoryLog(), seed: 1);
+        using var offscreen = new Offscreen(ProbeProgram.Assets);
+        SpritesAreUprightBlendedAndClipped(offscreen);
+        TilesShowNoSeamAtAnyZoom(offscreen);
+        ArtAndLettersAreSharpInALargeWindow(offscreen);
+        APulsingSpriteIsRasterisedOnlyAFewTimes();
+        TextureMemoryStaysBounded();
+    }
+
+    private static void SpritesAreUprightBlendedAndClipped(Offscreen offscreen)
+    {
+        var quarters = Sprite.Load("quarters");
+        var list = new DrawList { Background = Color.Blue };
+        list.AddSprite(quarters, new Rect(0, 620, 100, 100), Same, Color.White);
+        list.AddSprite(quarters, new Rect(200, 620, -100, 100), Same, Color.White, additive: true);
+        list.AddSprite(quarters, new Rect(0, 0.5f, 0.5f, 0.5f), new Rect(200, 620, 100, 100), Same, Color.White);
+        list.Clip = new Rect(400, 670, 50, 50);
+        list.AddFill(Screen.Area, Same, Color.Green);
+
+        using var picture = offscreen.Capture(list, new Vector2(1280, 920));
+        (int X, int Y, uint Color)[] expected =
+        [
+            (25, 25, 0xFF0000), (75, 25, 0x0000FF), (75, 75, 0x8080FF), (175, 25, 0xFF00FF), (290, 90, 0xFF0000),
+            (400, 49, 0x00FF00), (399, 49, 0x0000FF), (400, 50, 0x0000FF), (400, -1, 0), (400, 720, 0),
+        ];
+        foreach (var (x, y, color) in expected)
+        {
+            Assert.True(picture.GetPixel(x, 100 + y).IsNear(color), $"({x}, {y}) is {picture.GetPixel(x, 100 + y)}");
+        }
+    }
+
+    private static void TilesShowNoSeamAtAnyZoom(Offscreen offscreen)
+    {
+        foreach (float side in (float[])[37.3f, 60, 71.9f, 133.33f])
+        {
+            var list = new DrawList { Background = Color.Red };
+            var toScreen = Matrix3x2.CreateScale(side) * Matrix3x2.CreateTranslation(-0.37f, -0.5f);
+            for (int i = 0; i < 40 * 20; i++) list.AddSprite(Sprite.Load("tile"), new Rect(i % 40, i / 40, 1, 1), toScreen, Color.White);
+
+            using var picture = offscreen.Capture(list, new Vector2(1600, 900));
+            Assert.Equal([SKColors.Blue], picture.Pixels.Distinct());
+        }
+    }
+
+    private static void ArtAndLettersAreSharpInALargeWindow(Offscreen offscreen)
+    {
+        var list = new DrawList();
+        list.AddSprite(Sprite.Load("quarters"), new Rect(10, 670, 100, 100 / 2f), Same, Color.White);
+        list.AddGlyph('I', new Vector2(200.3f, 690), 40, Same, Color.Red, thickening: 0.1f);
+        list.AddGlyph('I', new Vector2(200.3f, 690), 40, Same, Color.White);
+
+        using var picture = offscreen.Capture(list, Screen.Size * 3);
+        var row = Enumerable.Range(0, picture.Width).Select(x => picture.GetPixel(x, 40)).ToArray();
+        Assert.Equal(150, row[..400].Count(pixel => pixel == SKColors.Red));
+        Assert.InRange(row[400..].Count(pixel => pixel == SKColors.Red), 2 * 12 - 2, 2 * 12);
+        Assert.InRange(row.Count(pixel => pixel != SKColors.Red && pixel != SKColors.White && pixel != SKColors.Black), 0, 4);
+    }
+
+    private static void APulsingSpriteIsRasterisedOnlyAFewTimes()
+    {
+        using var offscreen = new Offscreen(ProbeProgram.Assets, isExact: false);
+        var list = new DrawList();
+        for (int frame = 0; frame < 200; frame++)
+        {
+            list.Clear(new Vector2(200));
+            list.AddSprite(Sprite.Load("tile"), new Rect(Vector2.Zero, new Vector2(100 + 30 * MathF.Sin(frame / 7f))), Same, Color.White);
+            offscreen.Draw(list);
+        }
+
+        Assert.InRange(offscreen.Painter.Cache.RasterCount, 1, 6);
+    }
+
+    private static void TextureMemoryStaysBounded()
+    {
+        using var offscreen = new Offscreen(ProbeProgram.Assets);
+        var list = new DrawList();
+        for (int frame = 0; frame < 1200; frame++)
+        {
+            // Every second, as if in another scene, a backdrop of a new shape and letters that were not seen before.
+            int second = frame / 60;
+            list.Clear(new Vector2(16));
+            list.AddSprite(Sprite.Load("tile"), new Rect(0, 0, 700 * float.Exp2(second % 5 / 4f), 2300 * float.Exp2(second / 5 / 4f)), Same, Color.White);
+            list.AddGlyph('I', Vector2.Zero, 40, Same, Color.White);
+            list.AddGlyph((char)('一' + frame), Vector2.Zero, 300, Same, Color.White);
+            offscreen.Draw(list);
+            Assert.InRange(offscreen.Painter.Cache.TextureBytes >> 20, 0, 160);
+        }
+    }
+}

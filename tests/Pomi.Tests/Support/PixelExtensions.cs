@@ -1,0 +1,14 @@
+using SkiaSharp;
+
+namespace Pomi.Tests;
+
+public static class PixelExtensions
+{
+    /// <summary>Whether a pixel is 0xRRGGBB but for rounding.</summary>
+    public static bool IsNear(this SKColor pixel, uint rgb, int tolerance = 2)
+    {
+        var other = new SKColor(rgb);
+        int[] differences = [pixel.Red - other.Red, pixel.Green - other.Green, pixel.Blue - other.Blue];
+        return differences.All(difference => Math.Abs(difference) <= tolerance);
+    }
+}
