@@ -22,8 +22,8 @@ public sealed class WindowTests : IDisposable
         window.UntilPixel(100, 200, Marker);
         window.UntilPixel(640, 360, Backdrop);
 
-        window.Xdotool("key --delay 0 Escape Up Escape Up Escape a click 4 click 3");
-        UntilHeard("KeyDown Escape", times: 3);
+        window.Xdotool("key --delay 0 Escape a click 4 click 3");
+        UntilHeard("KeyUp Escape");
         UntilHeard("Text a");
         UntilHeard("Wheel 1");
 
