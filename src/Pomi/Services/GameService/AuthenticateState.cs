@@ -1,0 +1,8 @@
+namespace Pomi.Services;
+
+/// <summary>How a sign-in went.</summary>
+public enum AuthenticateState
+{
+    success,
+    unsuccess,
+}
