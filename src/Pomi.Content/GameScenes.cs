@@ -21,8 +21,9 @@ public sealed class GameScenes : ISceneSource
     public void Build(string name)
     {
         // Whichever scene a run begins with brings the objects that last for all of it.
-        if (!hasBegun) Persistent.Build();
+        if (!hasBegun) Persistent.BuildFirst();
         hasBegun = true;
+        if (name != PomiGame.BootScene && GameDataController.Instance is null) Persistent.Build();
 
         if (builders.TryGetValue(name, out var build)) build();
         else LevelScene.Build(LevelFile.Load(name));

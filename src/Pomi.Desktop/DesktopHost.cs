@@ -46,6 +46,7 @@ public static class DesktopHost
         library.ParseInBackground();
         var settings = folder.ReadSettings();
         using var preferences = folder.OpenPreferences(Warn);
+        using var services = new DesktopServices(folder, settings, Warn);
         PomiWindow.RequireDisplay();
 
         var watched = new WatchedAssets(assets);
@@ -58,7 +59,7 @@ public static class DesktopHost
         {
             watched.SpriteWanted += window.Painter.WarmUp;
             engine.Provide(folder);
-            engine.Provide(settings);
+            services.StandIns.ProvideTo(engine);
             engine.Provide(TimeProvider.System);
             engine.Provide<IPreferenceStore>(preferences);
             engine.Provide<IClipboard>(new SystemClipboard());

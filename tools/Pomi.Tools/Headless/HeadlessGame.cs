@@ -11,12 +11,14 @@ public sealed class HeadlessGame : IDisposable
 
     /// <param name="seed">The seed of the run's chance.</param>
     /// <param name="preferences">The store of an earlier run, to start the game again on its files.</param>
-    public HeadlessGame(int seed = 1, IPreferenceStore? preferences = null)
+    /// <param name="outside">The settings, and the storage behind the stand-in services.</param>
+    public HeadlessGame(int seed = 1, IPreferenceStore? preferences = null, MemoryServices? outside = null)
     {
+        Outside = outside ?? new MemoryServices();
         Preferences = preferences ?? new MemoryPreferenceStore();
         Engine = new Engine(AssetFolder.Installed, Log, seed);
         Engine.Provide(Preferences);
-        Engine.Provide(new GameSettings());
+        Outside.ProvideTo(Engine);
     }
 
     public Engine Engine { get; }
@@ -24,6 +26,8 @@ public sealed class HeadlessGame : IDisposable
     public MemoryLog Log { get; } = new();
 
     public IPreferenceStore Preferences { get; }
+
+    public MemoryServices Outside { get; }
 
     public GameScenes Scenes { get; } = new();
 

@@ -2,7 +2,7 @@ namespace Pomi.Services;
 
 public sealed partial class AdmobManager
 {
-    private static readonly LoadingEventArgs RewardedOverlay = new(LoadingType.LoadingRewardAd, 5, 10);
+    private static readonly LoadingEventArgs RewardedOverlay = new(LoadingType.LoadingRewardAd, 5, 10, false);
 
     private AdConnection? rewardedAd;
     private int selectedRewarded;
