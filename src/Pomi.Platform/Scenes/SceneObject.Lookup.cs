@@ -18,16 +18,18 @@ public sealed partial class SceneObject
         Get<T>() ?? throw new InvalidOperationException($"\"{Name}\" has no {typeof(T).Name}.");
 
     /// <summary>The first component whose class, or one of its bases, has that name.</summary>
-    public Component? Get(string className) => components.Find(component =>
+    public Component? Get(string className)
     {
-        var type = component.GetType();
-        while (type is not null && type.Name != className)
+        foreach (var component in components)
         {
-            type = type.BaseType;
+            for (var type = component.GetType(); type is not null; type = type.BaseType)
+            {
+                if (type.Name == className) return component;
+            }
         }
 
-        return type is not null;
-    });
+        return null;
+    }
 
     public List<T> GetAll<T>() where T : class => [.. components.OfType<T>()];
 

@@ -92,11 +92,13 @@ public sealed partial class Body
         Rigid.MoveTo(agreedPosition, agreedAngle);
     }
 
-    internal void BeforeStep()
+    internal void BeforeStep(float seconds)
     {
         var rigid = Rigid!;
         if (Type != BodyType.Dynamic || !rigid.Awake) return;
 
+        // The library's damping would also weaken this step's forces, and a balloon could not balance its load.
+        if (LinearDrag > 0) rigid.LinearVelocity /= 1 + LinearDrag * seconds;
         if (rigid.IgnoreGravity)
         {
             var weight = PhysicsWorld.Gravity * GravityScale * Mass * FreeAxes;
@@ -135,7 +137,6 @@ public sealed partial class Body
     {
         if (Rigid is not { } rigid) return;
 
-        rigid.LinearDamping = LinearDrag;
         rigid.AngularDamping = AngularDrag;
         rigid.IgnoreGravity = GravityScale != 1 || FreeAxes != Vector2.One;
         rigid.FixedRotation = (Constraints & BodyConstraints.FreezeRotation) != 0;

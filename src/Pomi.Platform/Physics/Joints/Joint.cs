@@ -12,10 +12,13 @@ public abstract class Joint : PhysicsComponent
     private LibraryJoint? link;
     private (Body? Body, Vector2 Anchor, float Angle)? measured;
 
+    /// <summary>The body at this end, where that is not the one on the joint's own object.</summary>
+    public Body? OwnBody { get; set => Change(ref field, value); }
+
     /// <summary>The body at the other end. Without one the joint holds on to the world.</summary>
     public Body? ConnectedBody { get; set => Change(ref field, value); }
 
-    /// <summary>Where the joint sits, in its own object's space.</summary>
+    /// <summary>Where the joint sits, in its own body's space.</summary>
     public Vector2 Anchor
     {
         get;
@@ -47,9 +50,10 @@ public abstract class Joint : PhysicsComponent
     internal void Link()
     {
         var other = ConnectedBody is null ? World.Ground : ConnectedBody.Rigid;
-        if (link is not null || other is null || Object.Get<Body>()?.Rigid is not { } own || own == other) return;
+        if (link is not null || other is null) return;
+        if ((OwnBody ?? Get<Body>()) is not { Rigid: { } own } ownBody || own == other) return;
 
-        var anchor = Transform.ToWorld(Anchor).ToLibrary();
+        var anchor = ownBody.Transform.ToWorld(Anchor).ToLibrary();
         if (measured is not { } known || known.Body != ConnectedBody)
         {
             measured = known = (ConnectedBody, other.GetLocalPoint(anchor).ToGame(), own.Rotation - other.Rotation);

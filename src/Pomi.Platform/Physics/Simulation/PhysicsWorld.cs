@@ -62,7 +62,7 @@ internal sealed class PhysicsWorld
         CatchUp();
         LinkJoints();
         Triggers.BeforeStep();
-        foreach (var body in mobileBodies) body.BeforeStep();
+        foreach (var body in mobileBodies) body.BeforeStep(seconds);
 
         Library.Step(seconds);
         StepCount++;
