@@ -1,3 +1,3 @@
 namespace Pomi.Elements;
 
-public class Bomb : LevelElement;
+public class Bomb : ExplosiveElement;

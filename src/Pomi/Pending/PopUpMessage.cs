@@ -12,4 +12,5 @@ public sealed record PopUpMessage(string Text, int Type)
     public TextAnchor TextAnchor { get; init; }
     public bool SetBScreenIndex { get; init; }
     public Sprite? IconSprite { get; init; }
+    public Action? ActionOpen { get; init; }
 }

@@ -1,3 +1,6 @@
 namespace Pomi.Elements;
 
-public class Projectile : LevelElement;
+public class Projectile : LevelElement
+{
+    public Vector2 Direction { get; set; }
+}

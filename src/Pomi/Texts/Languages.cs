@@ -27,7 +27,7 @@ public static class Languages
     /// <summary>A moment in the stored language.</summary>
     public static string FormatDate(DateTime date) => date.ToString("MMM dd, yyyy, HH:mm", CultureOf(Stored));
 
-    private static CultureInfo CultureOf(int language) => CultureInfo.GetCultureInfo(language switch
+    public static CultureInfo CultureOf(int language) => CultureInfo.GetCultureInfo(language switch
     {
         Russian => "ru-RU",
         French => "fr-FR",

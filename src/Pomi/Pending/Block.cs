@@ -1,0 +1,3 @@
+namespace Pomi.Elements;
+
+public class Block : LevelElement;

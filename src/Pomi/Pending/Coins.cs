@@ -1,0 +1,6 @@
+namespace Pomi.Elements;
+
+public sealed class Coins : Component
+{
+    public int CoinsCount { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Pomi.Elements;
+
+public sealed class Exit : LevelElement
+{
+    public Signal OnExitOpened { get; } = new();
+}

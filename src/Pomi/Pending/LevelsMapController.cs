@@ -1,0 +1,6 @@
+namespace Pomi.Menus;
+
+public sealed class LevelsMapController : Component
+{
+    public void ClearData() { }
+}

@@ -1,6 +1,0 @@
-namespace Pomi.Level;
-
-public enum LoadingType
-{
-    LoadingData, GoogleConnect, GoogleServices, LoadingRewardAd, SavingData, LoadingInterstitialAds, Loading,
-}

@@ -1,0 +1,6 @@
+namespace Pomi.Interface;
+
+public sealed class Switcher : Component
+{
+    public void ChangeState(int state) { }
+}
