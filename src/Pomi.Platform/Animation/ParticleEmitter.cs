@@ -11,7 +11,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     private float elapsed;
     private float owed;
 
-    public ParticleStyle Style => style;
+    public ParticleStyle Style { get => style; set => style = value; }
 
     /// <summary>Starts playing each time it is switched on.</summary>
     public bool PlaysOnEnable { get; set; } = true;

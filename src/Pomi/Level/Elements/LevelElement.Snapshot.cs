@@ -79,7 +79,7 @@ public partial class LevelElement
 
     private void LoadParent(ElementParams saved)
     {
-        if (!saved.TryGet(ParamKeys.ParentName, out string? name)) return;
+        if (saved.Get<string?>(ParamKeys.ParentName, null) is not { } name) return;
 
         // Nearly always it has not moved house, which spares a search of the whole scene.
         var parent = Transform.Parent is { } present && present.Name == name ? present : Scene.Find(name)?.Transform;
