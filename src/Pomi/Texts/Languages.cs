@@ -24,6 +24,9 @@ public static class Languages
     /// <summary>The choice in the preferences, which can be read before the player's data exist.</summary>
     public static int Stored => GamePlayerPrefs.GetIntData(PrefKeys.Language, English);
 
+    /// <summary>The language to speak: the stored choice or, on the first run, the device's.</summary>
+    public static int Preferred => GamePlayerPrefs.HasKey(PrefKeys.Language) ? Stored : OfDevice;
+
     /// <summary>A moment in the stored language.</summary>
     public static string FormatDate(DateTime date) => date.ToString("MMM dd, yyyy, HH:mm", CultureOf(Stored));
 

@@ -50,7 +50,6 @@ public static partial class Kit
     /// <summary>The choice of language. Its list opens downwards over its earlier siblings, so add it last.</summary>
     public static DropdownLanguage LanguageChoice(this Component parent)
     {
-        const int Languages = 4;
         var face = parent.Picture("UI/button_blue", 176, 72).Named("DropdownLanguage");
         face.Icon("globe", 44).At(Anchors.Left, 38, FaceLift);
         face.Icon("down", 28).At(Anchors.Right, -32, FaceLift);
@@ -58,11 +57,11 @@ public static partial class Kit
         var list = face.Panel("List", 216, 264, "UI/card").At(Anchors.Bottom, -20, -134).Hidden()
             .With(new VerticalLayout { Padding = new Padding(0, 6, 0, 0) });
         var dropDown = face.With(new DropDown { Caption = face.Caption(28, 64, 44).At(7, FaceLift), List = list.UiRect });
-        for (int i = 0; i < Languages; i++)
+        foreach (string language in Languages.Names)
         {
-            var item = list.Box($"Item {i}", 188, 56).With(new Toggle());
+            var item = list.Box(language, 188, 56).With(new Toggle());
             item.Checkmark = item.Picture("UI/inset").Filling();
-            dropDown.AddOption("", item, item.Text(28, 164, 48));
+            dropDown.AddOption(language, item, item.Text(28, 164, 48));
         }
 
         return face.With(new DropdownLanguage());

@@ -11,7 +11,7 @@ public sealed partial class GamePlayUI
 
     public bool IsHeroineDead => player is { IsDead: true };
 
-    public void ButtonBack() => GameManager.Instance.LoadScene("LevelsMap");
+    public void ButtonBack() => GameManager.Instance.LoadScene(SceneNames.LevelsMap);
 
     public void ButtonRestartLevel()
     {

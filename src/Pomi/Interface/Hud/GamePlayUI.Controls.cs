@@ -24,7 +24,7 @@ public sealed partial class GamePlayUI
 
     private ButtonControlsManager ButtonControlsManager => field ??= Require<ButtonControlsManager>();
 
-    private (ButtonControll Button, Action<AvailableEventArgs> Handler)[] ControlHandlers =>
+    private (ButtonControll Button, AvailableEventHandler Handler)[] ControlHandlers =>
     [
         (ButtonMoveLeft, OnButtonMove),
         (ButtonMoveRight, OnButtonMove),

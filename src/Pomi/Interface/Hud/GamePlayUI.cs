@@ -6,8 +6,6 @@ namespace Pomi.Interface;
 /// </summary>
 public sealed partial class GamePlayUI : Component
 {
-    private const float FullTank = 100;
-
     private Player? player;
     private CameraController? cameraController;
     private Parallaxing? parallaxingBg;
@@ -89,7 +87,7 @@ public sealed partial class GamePlayUI : Component
         {
             player?.JetPackState(true, true, false);
             SetStateJetPackProgressBar(true);
-            InitJetPackProgressBar(FullTank);
+            InitJetPackProgressBar(JetPack.FullTank);
         }
 
         bool Is(string word) => itemName.Contains(word, StringComparison.OrdinalIgnoreCase);
@@ -111,7 +109,7 @@ public sealed partial class GamePlayUI : Component
     public void Set2XJetpack()
     {
         JetPackProgressbar.Set2XState(true);
-        InitJetPackProgressBar(FullTank);
+        InitJetPackProgressBar(JetPack.FullTank);
     }
 
     public PopUp? GetPopupByName(string name) => Popups.Find(window => window.Name == name);
@@ -128,7 +126,7 @@ public sealed partial class GamePlayUI : Component
     public void ClearGamePlayUI()
     {
         StopLevelTimer();
-        foreach (var (button, handler) in ControlHandlers) button.OnAvailableAction.Remove(handler);
+        foreach (var (button, handler) in ControlHandlers) button.OnAvailableAction -= handler;
         (player, cameraController, parallaxingBg, buttonCheckPoint, TimerGame) = (null, null, null, null, null);
     }
 
@@ -145,7 +143,7 @@ public sealed partial class GamePlayUI : Component
         ShowBonusesCount(Data.GetBonusesStringInLevel());
         ShowCoinsCount(Data.CoinsCollected);
         buttonCheckPoint?.GetInChildren<Label>()?.Text = "";
-        foreach (var (button, handler) in ControlHandlers) button.OnAvailableAction.Add(handler);
+        foreach (var (button, handler) in ControlHandlers) button.OnAvailableAction += handler;
         JetPackProgressbar.Set2XState(false);
 
         // A level starts with no ammunition: pick-ups and boosters bring it.

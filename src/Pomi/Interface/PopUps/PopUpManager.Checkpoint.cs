@@ -73,7 +73,7 @@ public sealed partial class PopUpManager
         ads.OnFailedInternet.Remove(OnFailedRewardInternet);
     }
 
-    public void ReturnFinishPopupAfterCancel(EventAdsArgs args)
+    public void ReturnFinishPopupAfterCancel()
     {
         Log.Debug($">>>>>>>>>>>>>> ReturnFinishPopupAfterCancel isDead: {IsHeroineDead} delayReturnFailedPopup: {DelayReturnFailedPopup}");
         GameManager.Instance.ShowLoadingScreen(false, LoadingType.LoadingData, 0, 0);
@@ -81,10 +81,10 @@ public sealed partial class PopUpManager
         ReturnFinishPopUp();
     }
 
-    public void OnFailedRewardInternet(EventAdsArgs args)
+    public void OnFailedRewardInternet()
     {
         AdmobManager.Instance?.OnFailedInternet.Remove(OnFailedRewardInternet);
-        ReturnFinishPopupAfterCancel(args);
+        ReturnFinishPopupAfterCancel();
     }
 
     /// <summary>Brings the window of the lost level back as it was, for as long as the heroine stays dead.</summary>

@@ -79,7 +79,7 @@ public sealed partial class PopUpManager
 
         // The ending is for those who have won the last level, not for those who gave up on it.
         bool isStoryOver = GameDataController.Instance.LastPlayedLevelName == LastStoryLevel && isLevelWin;
-        if (isStoryOver) GameManager.Instance.LoadScene("Outro");
+        if (isStoryOver) GameManager.Instance.LoadScene(SceneNames.Outro);
         else GameManager.Instance.OpenLevelMap();
     }
 

@@ -38,7 +38,7 @@ public sealed class PopUpOptions : PopUp
         base.Open();
         ButtonLoadCloud.GetInChildren<Label>()?.Text = GameTexts.Get("loadCloud");
         ButtonSaveCloud.GetInChildren<Label>()?.Text = GameTexts.Get("saveCloud");
-        AuthenticateState(GoogleServicesManager.Instance is { IsAuthenticated: true } ? 1 : 0);
+        AuthenticateState(GoogleServicesManager.IsSignedIn ? 1 : 0);
         SwitcherTips.Init(Data.TipsOn);
     }
 

@@ -1,8 +1,0 @@
-namespace Pomi.Interface;
-
-public sealed class Attention : Component
-{
-    public void Show() { }
-    public void Hide() { }
-    public void QuickHide() { }
-}

@@ -1,0 +1,6 @@
+namespace Pomi.Services;
+
+public sealed class CooldownControl : Component
+{
+    public void StartCooldown() { }
+}

@@ -1,0 +1,6 @@
+namespace Pomi.Menus;
+
+public sealed class MainMenu : Component
+{
+    public void ChangeLanguage(int language) { }
+}

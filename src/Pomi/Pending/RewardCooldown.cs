@@ -1,0 +1,6 @@
+namespace Pomi.Services;
+
+public sealed class RewardCooldown : Component
+{
+    public void SetRewardCDparam() { }
+}
