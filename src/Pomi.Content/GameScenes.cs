@@ -5,7 +5,7 @@ public sealed class GameScenes : ISceneSource
 {
     private readonly Dictionary<string, Action> builders = new()
     {
-        [PomiGame.BootScene] = () => { },
+        [PomiGame.BootScene] = BootScreen.Build,
     };
 
     private bool hasBegun;

@@ -21,7 +21,8 @@ public sealed class LevelScene : Component
         // flow: the camera rig and the managers; the heroine is the kind 'P' (Container.Root).
         // elements: the fall zone below the map (level.File.Map.Area), level.Items.Add<Items>().
         // art-world: dressing and backdrop.
-        // ui: HUD, windows, curtain.
+        PopUpWindows.Build(LevelHud.Build());
+        Curtain.Build();
 
         level.Finish();
     }

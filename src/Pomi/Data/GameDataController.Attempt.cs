@@ -67,7 +67,7 @@ public sealed partial class GameDataController
         PlayerKeys.Add(id);
         if (keysCollectedHolder?.GetKeyHolderById(id) is not { } icon) return;
         icon.Object.SetActive(true);
-        icon.ScaleUpDownObject?.StartScaleUpDown(0);
+        icon.Pulse();
     }
 
     public void ClearTempData() => PlayerKeys.Clear();

@@ -22,7 +22,7 @@ internal static class CheckpointReturns
         }
 
         if (!Data.UseCheckPoints()) return false;
-        GameManager.Instance.RestartHero();
+        GameManager.Instance?.RestartHero();
         return true;
     }
 
@@ -33,7 +33,7 @@ internal static class CheckpointReturns
     /// <summary>Shows the advertisement. The player's data brings the heroine back when it has paid out.</summary>
     public static void ByReward()
     {
-        GameManager.Instance.ShowLoadingScreen(
+        GameManager.Instance?.ShowLoadingScreen(
             true, LoadingType.LoadingRewardAd, AdvertisementPatience, AdvertisementPatience);
         AdmobManager.Instance?.ShowRewarded(RewardSlot.Checkpoint, false);
     }
@@ -48,7 +48,7 @@ internal static class CheckpointReturns
             return false;
         }
 
-        GameManager.Instance.RestartHero();
+        GameManager.Instance?.RestartHero();
         PopUpManager.Instance?.PopUpCheckpoint?.SetCrystallsCooldown();
         if (Scene.Find<GamePlayUI>()?.CrystalForCheckPoint is { } marker)
         {

@@ -11,18 +11,18 @@ public sealed partial class GamePlayUI
 
     public bool IsHeroineDead => player is { IsDead: true };
 
-    public void ButtonBack() => GameManager.Instance.LoadScene(SceneNames.LevelsMap);
+    public void ButtonBack() => GameManager.Instance?.LoadScene(SceneNames.LevelsMap);
 
     public void ButtonRestartLevel()
     {
         InterfaceSounds.Click();
-        if (!IsHeroineDead) GameManager.Instance.RestartLevel();
+        if (!IsHeroineDead) GameManager.Instance?.RestartLevel();
     }
 
     public void ButtonBackScene()
     {
         InterfaceSounds.Click();
-        if (!IsHeroineDead) GameManager.Instance.BackToScene();
+        if (!IsHeroineDead) GameManager.Instance?.BackToScene();
     }
 
     public void SetButtonCheckPointState(bool show)
@@ -71,7 +71,7 @@ public sealed partial class GamePlayUI
 
     public void ButtonTurnOffParallax() => parallaxingBg.OrNull()?.RemoveScript();
 
-    public void ButtonFastFinish() => GameManager.Instance.FastWinLevel();
+    public void ButtonFastFinish() => GameManager.Instance?.FastWinLevel();
 
     private void RestoreCheckPoint() => CheckpointReturns.Offer(CheckpointReturns.ByReward, CheckpointByCrystalls, null);
 

@@ -9,7 +9,7 @@ public sealed partial class PopUpManager
     /// <summary>The seconds between one window of this flow and the next.</summary>
     public float DelayReturnFailedPopup { get; set; } = 0.2f;
 
-    private static bool IsHeroineDead => GameManager.Instance.Player is { IsDead: true };
+    private static bool IsHeroineDead => GameManager.Instance?.Player is { IsDead: true };
 
     /// <summary>Opens the window, whatever else is open.</summary>
     /// <param name="callbackCancel">Runs in the same tap that closes the window; the other two run after it.</param>
@@ -76,7 +76,7 @@ public sealed partial class PopUpManager
     public void ReturnFinishPopupAfterCancel()
     {
         Log.Debug($">>>>>>>>>>>>>> ReturnFinishPopupAfterCancel isDead: {IsHeroineDead} delayReturnFailedPopup: {DelayReturnFailedPopup}");
-        GameManager.Instance.ShowLoadingScreen(false, LoadingType.LoadingData, 0, 0);
+        GameManager.Instance?.ShowLoadingScreen(false, LoadingType.LoadingData, 0, 0);
         AdmobManager.Instance?.OnRewardedClosed.Remove(ReturnFinishPopupAfterCancel);
         ReturnFinishPopUp();
     }

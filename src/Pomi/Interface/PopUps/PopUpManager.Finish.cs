@@ -79,15 +79,15 @@ public sealed partial class PopUpManager
 
         // The ending is for those who have won the last level, not for those who gave up on it.
         bool isStoryOver = GameDataController.Instance.LastPlayedLevelName == LastStoryLevel && isLevelWin;
-        if (isStoryOver) GameManager.Instance.LoadScene(SceneNames.Outro);
-        else GameManager.Instance.OpenLevelMap();
+        if (isStoryOver) GameManager.Instance?.LoadScene(SceneNames.Outro);
+        else GameManager.Instance?.OpenLevelMap();
     }
 
-    public void RestartLevel() => GameManager.Instance.RestartLevel();
+    public void RestartLevel() => GameManager.Instance?.RestartLevel();
 
-    public void RestartHero() => GameManager.Instance.RestartHero();
+    public void RestartHero() => GameManager.Instance?.RestartHero();
 
-    public void LoadChooseLevel() => GameManager.Instance.LoadScene("ChooseLevel");
+    public void LoadChooseLevel() => GameManager.Instance?.LoadScene("ChooseLevel");
 
     private bool IsAnyOnScreen() => windows.Exists(window => window.Object.IsActive);
 
@@ -99,7 +99,7 @@ public sealed partial class PopUpManager
         SetButtonCheckPointsCount();
         window.CountUp.Prepare(totals, isWin);
 
-        bool canReturn = !isWin && GameManager.Instance.CurrentCheckPoint.OrNull()?.IsCanActivateButton() == true;
+        bool canReturn = !isWin && GameManager.Instance?.CurrentCheckPoint.OrNull()?.IsCanActivateButton() == true;
         window.ButtonCheckPoint.Object.SetActive(canReturn);
         if (isWin)
         {
