@@ -22,7 +22,7 @@ public sealed class LevelScene : Component
         // elements: the fall zone below the map (level.File.Map.Area), level.Items.Add<Items>().
         // art-world: dressing and backdrop.
         PopUpWindows.Build(LevelHud.Build());
-        Curtain.Build();
+        if (GameManager.Instance is not null) Curtain.Build();
 
         level.Finish();
     }
