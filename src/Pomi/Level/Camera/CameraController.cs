@@ -77,7 +77,6 @@ public sealed partial class CameraController : Component
         joiting = Require<JoltingObject>();
         joiting.ResetAfterJolting();
         player = Scene.Find<Player>() ?? throw new InvalidOperationException("The camera finds no heroine.");
-        Transform.Depth = ViewDepth;
         SetUpFreeMode();
     }
 

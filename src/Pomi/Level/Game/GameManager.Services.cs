@@ -22,7 +22,7 @@ public sealed partial class GameManager
     /// <summary>Opens an address in the system's browser.</summary>
     public void NavigateUrl(string url)
     {
-        if (url.Length > 0) Engine.Current.Service<IOpener>().Open(url);
+        if (url.Length > 0) Opener.Current.Open(url);
     }
 
     /// <summary>Whether the save document, as it was last read, lists that hint as seen.</summary>

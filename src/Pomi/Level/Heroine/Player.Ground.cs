@@ -2,9 +2,11 @@ namespace Pomi.Level;
 
 public sealed partial class Player
 {
-    // Her feet feel for the ground along a line just below them, a little narrower than she is.
+    /// <summary>How much narrower than her body her sole is, on either side.</summary>
+    public const float SoleInset = 0.2f;
+
+    /// <summary>She feels for the ground along a line this far below her sole.</summary>
     private const float SoleDepth = 0.1f;
-    private const float SoleInset = 0.2f;
 
     // Falling speeds, in units per second.
     private const float FreeFallSpeed = 5;

@@ -51,8 +51,7 @@ public sealed partial class Player
     {
         if (IsSliding || Query.Ray(origin, -Vector2.UnitY, TiltRayLength, LayerMaskGroundDetect) is not { } hit) return;
 
-        // By its surface, not its object's rotation: a ramp can be part of a piece of ground that stands upright.
-        var tilt = MathF.Sin(MathF.Acos(Math.Clamp(hit.Normal.Y, -1, 1)) / 2);
+        var tilt = Math.Abs(Maths.Direction(Maths.WrapAngle(hit.Transform.Rotation) / 2).Y);
         if (tilt >= WallTilt) return;
 
         sprite.FlipX = body.Velocity.X < 0;

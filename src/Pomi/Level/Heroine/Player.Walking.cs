@@ -6,6 +6,10 @@ public sealed partial class Player
     public const string WallProbeName = "CheckWall";
 
     private const float AcceleratedSpeed = 10;
+
+    /// <summary>Rising faster than this she is being thrown, not climbing a slope.</summary>
+    private const float LiftOffSpeed = 4;
+
     private const float StepSoundPause = 0.3f;
     private const int TrailParticlesAtRest = 10;
     private const int TrailParticlesMoving = 1000;
@@ -68,9 +72,9 @@ public sealed partial class Player
     {
         sprite.FlipX = moveDirection < 0;
         if (IsFacingLeft != isFliped) TurnRound();
-        if (!isWallBefore && !CantWalk)
+        if (!isWallBefore && !CantWalk && Clock.Delta > 0)
         {
-            var hugsGround = IsGrounded && body.Velocity.Y < JumpHeight / 2;
+            var hugsGround = IsGrounded && !canJump && body.Velocity.Y < LiftOffSpeed;
             Transform.Position += footing.Stride(moveDirection * Speed * Clock.Delta, hugsGround);
         }
 
