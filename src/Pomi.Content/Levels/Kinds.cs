@@ -10,6 +10,7 @@ public static class Kinds
     public static IReadOnlyList<Kind> All { get; } =
     [
         Mark,
+        Heroine.Kind,
     ];
 
     public static Kind Named(Field name) =>

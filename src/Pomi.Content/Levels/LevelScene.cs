@@ -18,11 +18,11 @@ public sealed class LevelScene : Component
         level.BuildThings();
         AddCameraPoints(level);
 
-        // flow: the camera rig and the managers; the heroine is the kind 'P' (Container.Root).
+        LevelRig.Build(level);
         // elements: the fall zone below the map (level.File.Map.Area), level.Items.Add<Items>().
         // art-world: dressing and backdrop.
         PopUpWindows.Build(LevelHud.Build());
-        if (GameManager.Instance is not null) Curtain.Build();
+        Curtain.Build();
 
         level.Finish();
     }
