@@ -1,3 +1,4 @@
+using Pomi.Content;
 using Pomi.Desktop;
 
-return DesktopHost.Run(engine => { });
+return DesktopHost.Run(engine => PomiGame.Start(engine));

@@ -6,8 +6,6 @@ namespace Pomi.Desktop;
 /// <summary>The artwork behind each sprite and letter.</summary>
 internal sealed class ArtLibrary(IAssetSource assets)
 {
-    private const string FontPath = "fonts/MPLUSRounded1c-Bold.ttf";
-
     /// <summary>The size at which letters' shapes are taken from the font: large, so that nothing is rounded.</summary>
     private const float ShapeSize = 256;
 
@@ -47,8 +45,8 @@ internal sealed class ArtLibrary(IAssetSource assets)
 
     private static SKFont LoadFont(IAssetSource assets)
     {
-        using var data = SKData.CreateCopy(assets.Read(FontPath));
-        var typeface = SKTypeface.FromData(data) ?? throw BrokenAsset.At(FontPath);
+        using var data = SKData.CreateCopy(assets.Read(Font.MainPath));
+        var typeface = SKTypeface.FromData(data) ?? throw BrokenAsset.At(Font.MainPath);
         return new SKFont(typeface, ShapeSize) { Hinting = SKFontHinting.None };
     }
 }

@@ -1,9 +1,7 @@
 namespace Pomi.Tools;
 
-/// <summary>Plays steps such as <c>click Play; wait 1; hold Right 0.5; shot</c> on the current engine.</summary>
-/// <param name="step">Plays one frame.</param>
-/// <param name="shoot">Takes a picture.</param>
-public sealed class InputScript(Action step, Action shoot)
+/// <summary>Plays steps such as <c>click Play; wait 1; hold Right 0.5; shot</c>.</summary>
+public sealed class InputScript(HeadlessGame game, Action shoot)
 {
     public const string Usage = "wait SECONDS | shot | click PLACE | drag PLACE PLACE | wheel PLACE NOTCHES | type TEXT"
         + " | key KEY | hold KEY SECONDS | down KEY | up KEY";
@@ -18,16 +16,6 @@ public sealed class InputScript(Action step, Action shoot)
         }
     }
 
-    public void Wait(float seconds)
-    {
-        for (int frame = 0; frame < MathF.Round(seconds * Clock.FramesPerSecond); frame++) step();
-    }
-
-    /// <summary>Reads <c>X,Y</c> on the screen, or the name of an object of the interface.</summary>
-    private static Vector2 Place(string text) => text.Split(',') is [var x, var y]
-        ? new Vector2(Arguments.Parse<float>(x), Arguments.Parse<float>(y))
-        : Scene.Find(text)?.Transform.Position ?? throw new UsageException($"Nothing called {text} shows in {Scene.Name}.");
-
     private static KeyboardKey Key(string name) => Enum.TryParse(name, ignoreCase: true, out KeyboardKey key)
         ? key
         : throw new UsageException($"No key is called {name}. There are: {string.Join(' ', Enum.GetNames<KeyboardKey>())}.");
@@ -37,16 +25,16 @@ public sealed class InputScript(Action step, Action shoot)
         switch (words)
         {
             case ["wait", var seconds]:
-                Wait(Arguments.Parse<float>(seconds));
+                game.Wait(Arguments.Parse<float>(seconds));
                 break;
             case ["shot"]:
                 shoot();
                 break;
             case ["click", var place]:
-                Drag(Place(place), Place(place), frames: 0);
+                game.Click(Place(place));
                 break;
             case ["drag", var from, var to]:
-                Drag(Place(from), Place(to), DragFrames);
+                Drag(Place(from), Place(to));
                 break;
             case ["wheel", var place, var notches]:
                 Send(InputEvent.WheelTurned(Place(place), new Vector2(0, Arguments.Parse<float>(notches))));
@@ -71,16 +59,24 @@ public sealed class InputScript(Action step, Action shoot)
         }
     }
 
-    private void Drag(Vector2 from, Vector2 to, int frames)
+    /// <summary>Reads <c>X,Y</c> on the screen, or the name of an object of the interface, which is waited for.</summary>
+    private Vector2 Place(string text)
+    {
+        if (text.Split(',') is [var x, var y]) return new Vector2(Arguments.Parse<float>(x), Arguments.Parse<float>(y));
+        game.WaitUntil(() => Scene.Find(text)?.Get<UiRect>() is not null, what: $"\"{text}\" to show");
+        return Scene.Find(text)!.Require<UiRect>().ScreenRect.Center;
+    }
+
+    private void Drag(Vector2 from, Vector2 to)
     {
         Send(InputEvent.FingerDown(from));
-        for (int i = 1; i <= frames; i++) Send(InputEvent.FingerMove(Vector2.Lerp(from, to, (float)i / frames)));
+        for (int i = 1; i <= DragFrames; i++) Send(InputEvent.FingerMove(Vector2.Lerp(from, to, (float)i / DragFrames)));
         Send(InputEvent.FingerUp(to));
     }
 
     private void Send(InputEvent input)
     {
-        Engine.Current.Input.Push(input);
-        step();
+        game.Engine.Input.Push(input);
+        game.Step();
     }
 }

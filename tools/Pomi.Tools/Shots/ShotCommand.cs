@@ -30,23 +30,26 @@ public static class ShotCommand
         string[] rest = arguments.Rest(2);
 
         using var offscreen = new Offscreen(AssetFolder.Installed);
-        var log = new MemoryLog();
-        using var engine = new Engine(AssetFolder.Installed, log, seed: 1);
-        var pictures = new List<SKBitmap>();
-        void Shoot() => pictures.Add(offscreen.Capture(engine.Draw(), size));
+        using var game = new HeadlessGame();
+        game.Preferences.SetInt("QuirtoPomiSaveGame:int:language", language);
+        if (game.Scenes.Contains(rest[0])) game.Start(rest[0]);
+        else if (File.Exists(rest[0])) game.StartLevel(File.ReadAllText(rest[0]));
+        else throw new UsageException($"Give a level file or a scene: {string.Join(' ', game.Scenes.Names)}.");
 
-        var script = new InputScript(engine.Step, Shoot);
+        var pictures = new List<SKBitmap>();
+        void Shoot() => pictures.Add(offscreen.Capture(game.Engine.Draw(), size));
+
+        var script = new InputScript(game, Shoot);
         foreach (float time in times)
         {
-            script.Wait(time - Clock.RealTime);
+            game.Wait(time - Clock.RealTime);
             if (steps is null) Shoot();
         }
 
         script.Play(steps ?? "");
         if (pictures.Count == 0) Shoot();
         Save(asSheet ? [ContactSheet.Of(pictures)] : pictures, rest[1]);
-        foreach (var fault in log.Exceptions.DistinctBy(fault => fault.Message)) Console.Error.WriteLine(fault);
-        return log.Exceptions.Count == 0;
+        return true;
     }
 
     private static Vector2 ParseSize(string? text) => text is null ? Screen.Size
