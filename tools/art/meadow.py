@@ -184,8 +184,8 @@ def mountain(top, half, seed):
 
 def far():
     clouds = [repeated(x, 2 * size, cloud(y, size, WHITE, "#dcf1fd"))
-              for x, y, size in ((180, 250, 78), (720, 130, 52), (1130, 330, 96), (1640, 170, 66), (1960, 400, 50))]
-    peaks = [repeated(x, 1.3 * half, mountain(top, half, x)) for x, top, half in ((100, 470, 420), (1180, 480, 460), (1960, 440, 400), (620, 270, 560), (1580, 350, 500))]
+              for x, y, size in ((180, 350, 78), (850, 290, 46), (1180, 420, 92), (1760, 310, 60), (2010, 450, 44))]
+    peaks = [repeated(x, 1.3 * half, mountain(top, half, x)) for x, top, half in ((100, 470, 420), (1180, 480, 460), (1960, 440, 400), (620, 299, 560), (1580, 380, 500))]
     return [clouds, peaks, hills(rolling(750, (3, 18, 0), (7, 8, 0.5)), "#c4e9f4")]
 
 

@@ -4,7 +4,7 @@ from random import Random
 
 from kit import *
 
-PERIOD, BLEED = 2200, 8
+PERIOD, BLEED = 2200, 4
 """A backdrop layer repeats every `PERIOD` pixels, and its picture runs `BLEED` further on each side."""
 LAYER_HEIGHT = 1000
 
@@ -124,10 +124,14 @@ def canopy(y, r, lit, body, seed):
 
 
 def save_layer(name, foot, *parts):
-    """Saves a layer with its pivot at the bottom, and the flat `foot` colour that carries it on downwards."""
-    width = PERIOD + 2 * BLEED
+    """Saves a layer with its pivot at the bottom, and the flat `foot` colour that carries it on downwards.
+
+    The picture holds two periods, as one tile must be wider than the view through the binoculars.
+    """
+    width = 2 * PERIOD + 2 * BLEED
+    period = clip(rect(-BLEED - 1, 0, PERIOD + 2 * BLEED + 2, LAYER_HEIGHT), parts)
     blend = fill(rect(0, LAYER_HEIGHT - 220, width, 220), linear((0, foot, 0), (0.85, foot, 1)))
-    save(name, width, LAYER_HEIGHT, group(parts, at=(BLEED, 0)), blend, pivot=(0.5, 0))
+    save(name, width, LAYER_HEIGHT, [group(period, at=(x + BLEED, 0)) for x in (0, PERIOD)], blend, pivot=(0.5, 0))
     save_flat(f"{name}_foot", foot)
 
 

@@ -224,7 +224,7 @@ def ziggurat(foot, half, steps, lit, shaded):
 
 
 def far():
-    clouds = [repeated(x, 2 * size, cloud(y, size, "#fff6e4", "#ffdcc8")) for x, y, size in ((260, 200, 70), (840, 330, 54), (1330, 150, 60), (1800, 300, 92))]
+    clouds = [repeated(x, 2 * size, cloud(y, size, "#fff6e4", "#ffdcc8")) for x, y, size in ((330, 330, 70), (960, 400, 54), (1420, 290, 50), (1850, 400, 88))]
     haze = fading("#c3b4dc", "#f3d6cc", 330, 760)
     isles = [repeated(x, 2 * half, fill(polygon([(-1.6 * half, 760), (-half, top + 150), (-0.7 * half, top), (0.5 * half, top + 16), (half, top + 190), (1.7 * half, 760)], 70), haze))
              for x, top, half in ((90, 400, 110), (300, 500, 90), (1120, 470, 100), (1300, 360, 120), (1500, 530, 80), (2050, 540, 100))]

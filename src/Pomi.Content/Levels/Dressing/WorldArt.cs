@@ -1,0 +1,33 @@
+namespace Pomi.Content;
+
+/// <summary>A world's pictures, and which of its scenery grows by itself. A name listed twice is twice as common.</summary>
+/// <param name="Tall">Landmarks, set well apart under the open sky.</param>
+/// <param name="Low">What stands between them.</param>
+/// <param name="Small">What fills the gaps.</param>
+/// <param name="Indoors">What stands before a back wall.</param>
+/// <param name="Hanging">What hangs from ceilings.</param>
+public sealed record WorldArt(World World, string[] Tall, string[] Low, string[] Small, string[] Indoors, string[] Hanging)
+{
+    private static readonly WorldArt Meadow = new(
+        World.Meadow,
+        Tall: ["tree", "tree", "cherry_tree", "cherry_tree", "apple_tree", "pine", "bamboo"],
+        Low: ["bush", "bush", "berry_bush", "fence", "sunflower", "stump"],
+        Small: ["tuft", "tuft", "tuft", "tall_grass", "daisies", "daisies", "poppies", "bluebells", "pebbles"],
+        Indoors: ["mushrooms", "pebbles", "tuft"],
+        Hanging: ["roots", "roots", "short_vine", "short_vine", "vine"]);
+
+    private static readonly WorldArt Ruins = new(
+        World.Ruins,
+        Tall: ["palm", "palm", "palm", "column", "arch", "statue"],
+        Low: ["bush", "fern", "fern", "broad_leaves", "broken_column", "reeds"],
+        Small: ["tuft", "tuft", "tuft", "orchids", "hibiscus", "rubble", "jade_urn"],
+        Indoors: ["mushrooms", "mushrooms", "rubble", "urn", "tuft"],
+        Hanging: ["short_vine", "short_vine", "vine", "vine", "roots", "lamp"]);
+
+    public Sprite this[string name] => Sprite.Load($"{World}/{name}");
+
+    public static WorldArt Of(World world) => world == World.Ruins ? Ruins : Meadow;
+
+    /// <summary>One of the pictures name_0, name_1 and so on.</summary>
+    public Sprite Any(string name, SeededRandom chance) => chance.Pick(Sprite.Frames($"{World}/{name}"));
+}
