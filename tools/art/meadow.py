@@ -13,6 +13,8 @@ BARK = Ramp("#cf9a68", "#a9714a", "#80503c")
 EARTH = Ramp("#d99c5e", "#bf7f48", "#9c5f3a")
 ROCK = Ramp("#e6e2da", "#bfbcc0", "#9594a8")
 SOIL, DEEP = "#94593a", "#7c4732"
+CLOD_SIZES = {1: (13, 9, 8, 6, 5), 2: (17, 13, 9, 8, 6, 5, 5), 4: (25, 17, 13, 9, 8, 6, 5, 5, 4, 4)}
+"""The radii tried in an inlay of so many cells."""
 BONE = Ramp("#f7e6c4", "#e8cda0", "#c49c6c")
 
 
@@ -67,7 +69,7 @@ class MeadowGround(Ground):
             seam = [(8 + (width - 16) * i / 4, y + chance.uniform(-9, 9)) for i in range(5)]
             parts.append(fill(ribbon(seam, (2, 22, 32, 20, 2)), chance.choice((DEEP, "#a96b42")), 0.75))
         placed = []
-        for r in [25, 17, 13, 9, 8, 6, 5, 5, 4, 4][3 - width * height // 10000 if width * height < 40000 else 0:][:3 + width * height // 5000]:
+        for r in CLOD_SIZES[width * height // 10000]:
             x, y = spot(r * 1.4 + 5)
             if all(abs(x - u) + abs(y - v) > 1.9 * (r + s) for u, v, s in placed):
                 placed.append((x, y, r))
@@ -191,7 +193,7 @@ def far():
 
 def pagoda(y, wall, roof):
     return [[fill(rect(-w + 14, y - 36 * (i + 1), 2 * w - 28, 38), wall), fill(rect(-5, y - 36 * i - 20, 10, 16, 4), roof),
-             fill(f"M{-w - 8} {y - 36 * i - 34}Q{-w + 14} {y - 36 * i - 34} 0 {y - 36 * i - 58}Q{w - 14} {y - 36 * i - 34} {w + 8} {y - 36 * i - 34}"
+             fill(f"M{-w - 8} {y - 36 * i - 34}q22 0 {w + 8} -24q{w - 14} 24 {w + 8} 24"
                   f"q-6 10 -20 10H{-w + 12}q-14 0 -20 -10Z", roof)] for i, w in enumerate((44, 38, 31))] + [stroke(f"M0 {y - 126}v-22", roof, 4)]
 
 

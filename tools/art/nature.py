@@ -60,7 +60,7 @@ def flowers(heads, ramp, green, petals=5):
 
 
 def mushroom(x, height, r, ramp):
-    cap = f"M{x - r} {-height}C{x - r} {-height - 1.2 * r} {x + r} {-height - 1.2 * r} {x + r} {-height}Q{x} {-height + 0.4 * r} {x - r} {-height}Z"
+    cap = f"M{x - r} {-height}c0 {num(-1.2 * r)} {2 * r} {num(-1.2 * r)} {2 * r} 0q{-r} {num(0.4 * r)} {-2 * r} 0Z"
     spots = "".join(circle(x + u * r, -height - v * r, size * r) for u, v, size in ((-0.45, 0.4, 0.2), (0.2, 0.62, 0.16), (0.55, 0.2, 0.14)))
     return [soft(rect(x - 0.3 * r, -height, 0.6 * r, height + 6, 4), PAPER, line=2, shade=3),
             soft(cap, ramp, fill(spots, PAPER.light), line=2.5, light=2, shade=4)]

@@ -95,7 +95,8 @@ def _scarf_tail(pose, length, spread, lag):
     points = [_turned((-13, -36), pose.lean, pose.hip)]
     for i in range(6):
         wave = pose.flutter * (0.6 + 0.3 * i) * math.sin(2 * math.pi * (pose.phase - lag) - 1.15 * i)
-        away = (185 - pose.wind) * 0.62 ** (i + 0.6 if pose.wind > 90 else 2 * i + 2)  # it leaves the neck backwards before the wind takes it
+        # It leaves the neck backwards before the wind takes it.
+        away = (185 - pose.wind) * 0.62 ** (i + 0.6 if pose.wind > 90 else 2 * i + 2)
         points.append(polar(*points[-1], length / 6, pose.wind + spread + wave + away))
     ramp = RED if not lag else Ramp(RED.base, mix(RED.base, RED.shade, 0.6), RED.shade)
     return _part(pose, ribbon(points, (8, 10, 13, 15, 16, 13, 1)), ramp, shade=4)

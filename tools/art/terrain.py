@@ -53,11 +53,15 @@ def _outline(ground, sides, chance):
     left, right, bottom = (0 if "l" in sides else -40), (100 if "r" in sides else 140), (100 if "b" in sides else 140)
     r = ground.corner
     data = f"M{left} -40H{right}V0Q{num(right + swell())} 25 {right} 50"
-    data += f"Q{num(right + swell())} 65 {right} {100 - r}Q{right} 100 {100 - r} 100" if "r" in sides and "b" in sides else (
-        f"Q{num(right + swell())} 75 {right} 100V{bottom}H100")
+    if "r" in sides and "b" in sides:
+        data += f"Q{num(100 + swell())} 65 100 {100 - r}Q100 100 {100 - r} 100"
+    else:
+        data += f"Q{num(right + swell())} 75 {right} 100V{bottom}H100"
     data += f"Q70 {num(bottom + 2 * swell())} 50 {bottom}"
-    data += f"Q35 {num(bottom + 2 * swell())} {r} 100Q0 100 0 {100 - r}Q{num(-swell())} 65 0 50" if "l" in sides and "b" in sides else (
-        f"Q25 {num(bottom + 2 * swell())} 0 {bottom}H{left}V100Q{num(left - swell())} 75 {left} 50")
+    if "l" in sides and "b" in sides:
+        data += f"Q35 {num(100 + 2 * swell())} {r} 100Q0 100 0 {100 - r}Q{num(-swell())} 65 0 50"
+    else:
+        data += f"Q25 {num(bottom + 2 * swell())} 0 {bottom}H{left}V100Q{num(left - swell())} 75 {left} 50"
     return data + f"Q{num(left - swell())} 25 {left} 0Z"
 
 

@@ -8,7 +8,7 @@ from ui_icons import gold_star, shuriken
 from ui_kit import rays
 
 SEAM = 643
-"""Where a door ends in its 960-pixel picture, so that the two meet with their middles 163 either side of the screen's."""
+"""Where a door ends in its 960-pixel picture: the two meet when their middles are 163 from the screen's."""
 NIGHT = Ramp("#5753b4", "#433f98", "#2e2a6c")
 
 
