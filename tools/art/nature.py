@@ -32,18 +32,21 @@ def foliage(clumps, ramp, chance, dots=None):
     for i, (shape, (x, y, r)) in enumerate(zip(shapes, clumps)):
         tone = tinted(ramp, ramp.shade, 0.55 * (1 - (i + 1) / len(clumps)))
         spots = [polar(x, y, chance.uniform(0.25, 0.62) * r, 75 * k + chance.uniform(0, 40)) for k in range(5)]
-        parts.append(solid(shape, tone, fill(puff(x - 0.22 * r, y - 0.34 * r, 0.6 * r, 0.38 * r, chance), tone.light, 0.55),
+        parts.append(solid(shape, tone,
+                           fill(puff(x - 0.22 * r, y - 0.34 * r, 0.6 * r, 0.38 * r, chance), tone.light, 0.55),
                            stroke("".join(f"M{xy(spot)}q6 8 13 0" for spot in spots[:3]), tone.shade, 3, 0.6),
                            line=0, light=0, shade=0.2 * r))
         if dots:
-            parts += [fill(circle(*spot, 8), dots) + fill(circle(spot[0] - 2, spot[1] - 2, 1.8), WHITE, 0.8) for spot in spots[2:]]
+            parts += [fill(circle(*spot, 8), dots) + fill(circle(spot[0] - 2, spot[1] - 2, 1.8), WHITE, 0.8)
+                      for spot in spots[2:]]
     return parts
 
 
 def blades(count, height, ramp, chance, spread=38, width=9):
     """A tuft that grows from (0, 0)."""
     slots = sorted((2 * i / (count - 1) - 1 for i in range(count)), key=abs, reverse=True)
-    return [soft(leaf((10 * u, 8), polar(10 * u, 0, height * chance.uniform(0.8, 1) * (1 - 0.3 * abs(u)), spread * u - 90), width),
+    return [soft(leaf((10 * u, 8),
+                      polar(10 * u, 0, height * chance.uniform(0.8, 1) * (1 - 0.3 * abs(u)), spread * u - 90), width),
                  ramp, line=2, light=0, shade=3) for u in slots]
 
 
@@ -55,13 +58,15 @@ def bloom(x, y, r, ramp, petals=5):
 
 def flowers(heads, ramp, green, petals=5):
     """Stems from about (0, 0) to (x, y, r) heads."""
-    return [[stroke(f"M{x * 0.3} 4Q{x * 0.3} {y * 0.6} {x} {y}", green.shade, 4), bloom(x, y, r, ramp, petals)] for x, y, r in heads] + [
+    return [[stroke(f"M{x * 0.3} 4Q{x * 0.3} {y * 0.6} {x} {y}", green.shade, 4), bloom(x, y, r, ramp, petals)]
+            for x, y, r in heads] + [
         soft(leaf((0, 4), (side * 25, -17), 11), green, line=2, light=0, shade=3) for side in (-1, 1)]
 
 
 def mushroom(x, height, r, ramp):
     cap = f"M{x - r} {-height}c0 {num(-1.2 * r)} {2 * r} {num(-1.2 * r)} {2 * r} 0q{-r} {num(0.4 * r)} {-2 * r} 0Z"
-    spots = "".join(circle(x + u * r, -height - v * r, size * r) for u, v, size in ((-0.45, 0.4, 0.2), (0.2, 0.62, 0.16), (0.55, 0.2, 0.14)))
+    spots = "".join(circle(x + u * r, -height - v * r, size * r)
+                    for u, v, size in ((-0.45, 0.4, 0.2), (0.2, 0.62, 0.16), (0.55, 0.2, 0.14)))
     return [soft(rect(x - 0.3 * r, -height, 0.6 * r, height + 6, 4), PAPER, line=2, shade=3),
             soft(cap, ramp, fill(spots, PAPER.light), line=2.5, light=2, shade=4)]
 
@@ -69,9 +74,11 @@ def mushroom(x, height, r, ramp):
 def vine(length, ramp, chance, blossom=None):
     """Hangs from (0, 0)."""
     points = [(7 * math.sin(y / 26), y) for y in range(-6, length, 20)]
-    leaves = [soft(leaf(point, polar(*point, chance.uniform(22, 29), 90 + (52 if i % 2 else -52)), 15), ramp, line=2, light=0, shade=3)
+    leaves = [soft(leaf(point, polar(*point, chance.uniform(22, 29), 90 + (52 if i % 2 else -52)), 15), ramp, line=2,
+                   light=0, shade=3)
               for i, point in enumerate(points)]
-    return [stroke(curve(points), ramp.shade, 4), leaves, [bloom(*point, 9, blossom) for point in points[2::3]] if blossom else None]
+    return [stroke(curve(points), ramp.shade, 4), leaves, [bloom(*point, 9, blossom) for point in points[2::3]]
+            if blossom else None]
 
 
 def roots(ramp, chance):
@@ -92,12 +99,14 @@ def hang(name, width, height, *parts):
 
 def repeated(x, reach, *parts):
     """Something drawn about x = 0 and placed at `x`, and again wherever it crosses the layer's ends."""
-    return [group(parts, at=(at, 0)) for at in (x - PERIOD, x, x + PERIOD) if -reach - BLEED < at < PERIOD + reach + BLEED]
+    return [group(parts, at=(at, 0))
+            for at in (x - PERIOD, x, x + PERIOD) if -reach - BLEED < at < PERIOD + reach + BLEED]
 
 
 def rolling(level, *waves):
     """The height of hills at any x. A wave is (crests per period, height, phase)."""
-    return lambda x: level + sum(size * math.cos(2 * math.pi * (count * x / PERIOD + phase)) for count, size, phase in waves)
+    return lambda x: level + sum(size * math.cos(2 * math.pi * (count * x / PERIOD + phase))
+                                 for count, size, phase in waves)
 
 
 def hills(height_at, colour):
@@ -110,10 +119,12 @@ def fading(top, bottom, start, end):
 
 
 def cloud(y, size, lit, shaded):
-    shape = "".join(circle(u * size, y - v * size, r * size) for u, v, r in ((-1.05, 0.1, 0.42), (-0.42, 0.42, 0.62), (0.4, 0.3, 0.5), (1.02, 0.05, 0.36)))
+    shape = "".join(circle(u * size, y - v * size, r * size)
+                    for u, v, r in ((-1.05, 0.1, 0.42), (-0.42, 0.42, 0.62), (0.4, 0.3, 0.5), (1.02, 0.05, 0.36)))
     shape += rect(-1.8 * size, y - 0.16 * size, 3.5 * size, 0.36 * size, size)
     return clip(rect(-2 * size, y - 2 * size, 4 * size, 2.2 * size),
-                solid(shape, Ramp(lit, lit, shaded), fill(rect(-2 * size, y + 0.04 * size, 4 * size, size), shaded), line=0, light=0, shade=0.16 * size))
+                solid(shape, Ramp(lit, lit, shaded), fill(rect(-2 * size, y + 0.04 * size, 4 * size, size), shaded),
+                      line=0, light=0, shade=0.16 * size))
 
 
 def canopy(y, r, lit, body, seed):

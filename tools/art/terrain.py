@@ -84,7 +84,8 @@ def _sheared(parts, cells, direction):
 def draw_ground(ground):
     def piece(name, *parts, cells=(1, 1), margin=MARGIN):
         """The picture's middle is the middle of its cells."""
-        save(f"{ground.folder}/{name}", cells[0] * CELL + 2 * margin, cells[1] * CELL + 2 * margin, group(parts, at=(margin, margin)))
+        save(f"{ground.folder}/{name}", cells[0] * CELL + 2 * margin, cells[1] * CELL + 2 * margin,
+             group(parts, at=(margin, margin)))
 
     chance = Random(ground.folder)
     save_flat(f"{ground.folder}/fill", ground.fill)
@@ -94,7 +95,8 @@ def draw_ground(ground):
     piece("corner", fill("M50 50H70V54.5Q54.5 54.5 54.5 70H50Z", INK), margin=0)
     for i in range(6):
         piece(f"turf_{i}", _strip(ground.turf(i, chance)))
-    piece("turf_end", group(clip(rect(-MARGIN, -MARGIN, MARGIN + OVERLAP, CELL), ground.turf_end()), at=(50, 50)), margin=30)
+    piece("turf_end", group(clip(rect(-MARGIN, -MARGIN, MARGIN + OVERLAP, CELL), ground.turf_end()), at=(50, 50)),
+          margin=30)
     for name, (cells, direction) in SLOPES.items():
         width = cells * CELL
         wedge = polygon([(0, CELL), (width, CELL), (width if direction < 0 else 0, 0)])

@@ -13,7 +13,8 @@ def thing(path, ramp, *details):
 def glyph(shape="", lines="", width=11, ramp=CHALK):
     """A white sign made of a filled shape and thick lines, under one outline."""
     def layer(colour, grow):
-        return [stroke(lines, colour, width + grow) if lines else None, flat(shape, colour, grow / 2, colour) if shape else None]
+        return [stroke(lines, colour, width + grow) if lines else None, flat(shape, colour, grow / 2, colour) if shape
+                else None]
 
     return group(layer(INK, 2 * EDGE), layer(linear((0.45, ramp.base), (1, ramp.shade), start=(0, 10), end=(0, 90),
                                                     pixels=True), 0))
@@ -38,19 +39,22 @@ def struck_out(icon):
 
 def gold_star(x, y, r, line=EDGE):
     """A faceted star."""
-    facets = "".join(polygon([(x, y), polar(x, y, r, 72 * i - 90), polar(x, y, 0.54 * r, 72 * i - 54)]) for i in range(5))
+    facets = "".join(polygon([(x, y), polar(x, y, r, 72 * i - 90), polar(x, y, 0.54 * r, 72 * i - 54)])
+                     for i in range(5))
     return solid(star(x, y, r, 0.54 * r, r=0.2 * r), GOLD, fill(facets, GOLD.shade, 0.38),
                  shine(x - 0.28 * r, y - 0.22 * r, 0.16 * r, 0.08 * r), line=line, light=0.07 * r, shade=0.1 * r)
 
 
 def shuriken(x, y, r, ramp=STEEL, line=EDGE):
-    facets = "".join(polygon([(x, y), polar(x, y, r, 90 * i - 75), polar(x, y, 0.4 * r, 90 * i - 30)]) for i in range(4))
+    facets = "".join(polygon([(x, y), polar(x, y, r, 90 * i - 75), polar(x, y, 0.4 * r, 90 * i - 30)])
+                     for i in range(4))
     return group(flat(star(x, y, r, 0.4 * r, 4, 0.06 * r, 15), ramp.light, line), fill(facets, ramp.base),
                  flat(circle(x, y, 0.11 * r), INK, 0.07 * r, ramp.shade))
 
 
 def bomb():
-    return group(tube("M62 28Q70 12 80 18", PAPER.shade, 4, 3), group(thing(rect(52, 22, 20, 14, 3), STEEL), turn=38, about=(62, 29)),
+    return group(tube("M62 28Q70 12 80 18", PAPER.shade, 4, 3),
+                 group(thing(rect(52, 22, 20, 14, 3), STEEL), turn=38, about=(62, 29)),
                  thing(circle(42, 57, 31), IRON, shine(30, 43, 10, 5.5, -42, 0.7)),
                  flat(star(81, 16, 12, 5.5, 6), GOLD.base, 2, RED.base), fill(circle(81, 16, 3.5), WHITE))
 
@@ -62,20 +66,23 @@ def coin():
 
 def crystal():
     return group(flat(polygon([(27, 15), (69, 15), (89, 39), (48, 87), (7, 39)], 3), BLUE.base, EDGE),
-                 fill("M27 16L34 39H8ZM48 16L62 39H34Z", BLUE.light), fill("M62 39H88L48 86ZM69 16L88 39H62Z", BLUE.shade),
+                 fill("M27 16L34 39H8ZM48 16L62 39H34Z", BLUE.light),
+                 fill("M62 39H88L48 86ZM69 16L88 39H62Z", BLUE.shade),
                  fill("M34 39H62L48 86Z", "#a4e6fb"), sparkle(31, 33, 13))
 
 
 def flag():
     return group(thing(ellipse(30, 83, 18, 6), GREEN), tube("M28 16V81", WOOD.base, 6, 4),
-                 thing("M32 18Q46 10 58 18T86 19L76 36L86 52Q72 59 58 51T32 52Z", RED, fill(star(53, 34, 11, 5), WHITE)),
+                 thing("M32 18Q46 10 58 18T86 19L76 36L86 52Q72 59 58 51T32 52Z", RED,
+                       fill(star(53, 34, 11, 5), WHITE)),
                  thing(circle(28, 13, 6), GOLD))
 
 
 def folded_map():
     return thing(polygon([(9, 24), (35, 15), (61, 24), (87, 15), (87, 72), (61, 81), (35, 72), (9, 81)], 2), PAPER,
                  fill(blob([(6, 52), (26, 42), (48, 56), (72, 56), (92, 62), (80, 90), (6, 90)]), GREEN.light),
-                 fill(rect(35, 0, 26, 96), WOOD.shade, 0.18), stroke("M19 66l5 -5M31 56l6 -1M45 55l6 -2M57 48l2 -2", INK, 3.5),
+                 fill(rect(35, 0, 26, 96), WOOD.shade, 0.18),
+                 stroke("M19 66l5 -5M31 56l6 -1M45 55l6 -2M57 48l2 -2", INK, 3.5),
                  stroke("M65 28l13 13m0 -13l-13 13", RED.base, 6))
 
 
@@ -86,14 +93,16 @@ def gear():
 
 def binoculars():
     barrel = group(thing(polygon([(22, 17), (38, 17), (44, 60), (9, 60)], 6), Ramp(WHITE, "#e4ebf5", STEEL.base)),
-                   thing(circle(26, 62, 18), STEEL), solid(circle(26, 62, 11), BLUE, shine(22, 57, 5, 3), line=2.5, shade=4))
+                   thing(circle(26, 62, 18), STEEL),
+                   solid(circle(26, 62, 11), BLUE, shine(22, 57, 5, 3), line=2.5, shade=4))
     return group(thing(rect(36, 34, 24, 16, 3), IRON), barrel, mirrored(barrel))
 
 
 def potion():
     flask = "M39 20H57V36A28 28 0 1 1 39 36Z"
     return group(thing(rect(39, 7, 18, 14, 4), WOOD),
-                 thing(flask, Ramp(WHITE, BLUE.light, BLUE.base), solid("M16 52Q32 44 48 51T82 50V96H16Z", PURPLE, line=0),
+                 thing(flask, Ramp(WHITE, BLUE.light, BLUE.base),
+                       solid("M16 52Q32 44 48 51T82 50V96H16Z", PURPLE, line=0),
                        fill("M52 52L38 71H47L44 85L60 64H50Z", GOLD.light), shine(31, 52, 8, 3.5, -55)),
                  thing(rect(34, 19, 28, 7, 3.5), SNOW))
 
@@ -106,7 +115,8 @@ def stall():
 
 
 def trophy():
-    return group(tube("M28 22H13Q12 48 34 50M68 22H83Q84 48 62 50", GOLD.shade, 5, 4), thing(rect(42, 54, 12, 22), GOLD),
+    return group(tube("M28 22H13Q12 48 34 50M68 22H83Q84 48 62 50", GOLD.shade, 5, 4),
+                 thing(rect(42, 54, 12, 22), GOLD),
                  thing("M25 12H71V34Q71 61 48 61Q25 61 25 34Z", GOLD, fill(star(48, 34, 13, 6.5, r=2), WHITE)),
                  thing(rect(28, 74, 40, 12, 4), WOOD))
 
@@ -121,7 +131,8 @@ def hand():
     """The fingertip is at the top, a little left of the middle."""
     glove = (rect(31, 7, 16, 56, 8) + rect(45, 32, 14, 30, 7) + rect(57, 36, 13, 30, 6.5) + rect(68, 42, 12, 26, 6)
              + polygon([(31, 52), (80, 52), (78, 72), (70, 82), (38, 82), (11, 53), (21, 43)], 7))
-    return group(thing(glove, SNOW, stroke("M47 36V50M59 40V52M70 45V54M31 48V58", INK, 3)), thing(rect(35, 79, 39, 10, 4), RED))
+    return group(thing(glove, SNOW, stroke("M47 36V50M59 40V52M70 45V54M31 48V58", INK, 3)),
+                 thing(rect(35, 79, 39, 10, 4), RED))
 
 
 def gift():
@@ -132,7 +143,8 @@ def gift():
 
 def gamepad():
     pad = "M30 24H66Q84 24 89 62Q90 76 78 76Q70 76 62 63H34Q26 76 18 76Q6 76 7 62Q12 24 30 24Z"
-    return thing(pad, SNOW, stroke("M22 44H38M30 36V52", INK, 6), fill(circle(61, 48, 5), GREEN.shade), fill(circle(71, 39, 5), RED.base))
+    return thing(pad, SNOW, stroke("M22 44H38M30 36V52", INK, 6), fill(circle(61, 48, 5), GREEN.shade),
+                 fill(circle(71, 39, 5), RED.base))
 
 
 SPEAKER = polygon([(11, 35), (27, 35), (50, 14), (50, 82), (27, 61), (11, 61)], 4)
@@ -140,7 +152,8 @@ ARROW = polygon([(86, 48), (46, 85), (46, 63), (12, 63), (12, 33), (46, 33), (46
 TRIANGLE = glyph(polygon([(25, 10), (88, 48), (25, 86)], 12))
 NOTES = glyph(ellipse(27, 72, 13, 11) + ellipse(67, 64, 13, 11) + polygon([(32, 21), (80, 11), (80, 28), (32, 38)], 3),
               "M36 28V70M76 20V62", 8)
-GLOBE = thing(circle(48, 48, 37), BLUE, stroke(ellipse(48, 48, 17, 37) + "M48 8V88M8 48H88M16 26Q48 36 80 26M16 70Q48 60 80 70", WHITE, 3.5))
+GLOBE = thing(circle(48, 48, 37), BLUE,
+              stroke(ellipse(48, 48, 17, 37) + "M48 8V88M8 48H88M16 26Q48 36 80 26M16 70Q48 60 80 70", WHITE, 3.5))
 
 ICONS = {
     "left": mirrored(TRIANGLE),
@@ -154,7 +167,8 @@ ICONS = {
     "arrow": thing(ARROW, GOLD, stroke("M19 40H50", WHITE, 4, 0.7)),
     "pause": glyph(rect(22, 16, 18, 64, 6) + rect(56, 16, 18, 64, 6)),
     "restart": glyph(polygon([(84, 12), (85, 47), (51, 41)], 4), arc(47, 51, 28, 25, 310), 13),
-    "home": glyph(polygon([(48, 9), (91, 49), (77, 49), (77, 83), (57, 83), (57, 58), (39, 58), (39, 83), (19, 83), (19, 49), (5, 49)], 4)),
+    "home": glyph(polygon([(48, 9), (91, 49), (77, 49), (77, 83), (57, 83), (57, 58), (39, 58), (39, 83), (19, 83),
+                           (19, 49), (5, 49)], 4)),
     "exit": glyph(lines=arc(48, 52, 29, -50, 230) + "M48 14V46", width=12),
     "settings": gear(),
     "sound": glyph(SPEAKER, arc(48, 48, 18, -38, 38) + arc(48, 48, 35, -42, 42), 7),
@@ -179,15 +193,18 @@ ICONS = {
     "boosters": potion(),
     "shop": stall(),
     "lock": group(tube("M32 46V31A16 16 0 0 1 64 31V46", STEEL.light, 8, 4),
-                  thing(rect(18, 42, 60, 44, 10), GOLD, fill(circle(48, 59, 7) + polygon([(45, 60), (51, 60), (53, 75), (43, 75)]), INK))),
-    "video": thing(rect(9, 18, 78, 60, 11), PURPLE, [fill(rect(x, y, 8, 6, 2), WHITE, 0.85) for x in range(18, 76, 13) for y in (22, 68)],
+                  thing(rect(18, 42, 60, 44, 10), GOLD,
+                        fill(circle(48, 59, 7) + polygon([(45, 60), (51, 60), (53, 75), (43, 75)]), INK))),
+    "video": thing(rect(9, 18, 78, 60, 11), PURPLE,
+                   [fill(rect(x, y, 8, 6, 2), WHITE, 0.85) for x in range(18, 76, 13) for y in (22, 68)],
                    flat(polygon([(38, 34), (64, 48), (38, 62)], 4), WHITE, 2.5)),
     "trophy": trophy(),
     "mail": thing(rect(10, 22, 76, 54, 7), PAPER, stroke("M10 76L38 48M86 76L58 48", WOOD.base, 3),
                   flat("M8 20H88L48 55Z", PAPER.light, 2.5), fill(circle(48, 52, 8), RED.base)),
     "cloud_up": cloud(0, GREEN),
     "cloud_down": cloud(180, ORANGE),
-    "clock": group(thing(circle(48, 48, 38), BLUE), flat(circle(48, 48, 27), WHITE, 2.5), stroke("M48 30V48L61 56", INK, 5.5)),
+    "clock": group(thing(circle(48, 48, 38), BLUE), flat(circle(48, 48, 27), WHITE, 2.5),
+                   stroke("M48 30V48L61 56", INK, 5.5)),
     "hand": hand(),
     "heart": thing("M48 84C-14 44 20 -4 48 28C76 -4 110 44 48 84Z", RED, shine(28, 32, 9, 5)),
     "warning": thing(polygon([(48, 5), (94, 83), (2, 83)], 13), GOLD, stroke("M48 35V55M48 69v0.1", INK, 9)),

@@ -11,6 +11,7 @@ public static class Kinds
     [
         Mark,
         Heroine.Kind,
+        Scenery.Kind,
     ];
 
     public static Kind Named(Field name) =>

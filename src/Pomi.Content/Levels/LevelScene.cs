@@ -20,7 +20,7 @@ public sealed class LevelScene : Component
 
         LevelRig.Build(level);
         // elements: the fall zone below the map (level.File.Map.Area), level.Items.Add<Items>().
-        // art-world: dressing and backdrop.
+        LevelDressing.Build(level);
         PopUpWindows.Build(LevelHud.Build());
         Curtain.Build();
 
