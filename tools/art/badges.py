@@ -125,6 +125,11 @@ def hints():
     }
 
 
+def pointing_up(part):
+    """The game turns an arrow as if it pointed up."""
+    return group(part, turn=-90, about=(40, 40))
+
+
 def draw():
     for family, pictures in (("booster", boosters()), ("special", specials())):
         for number, picture in enumerate(pictures):
@@ -135,9 +140,9 @@ def draw():
         save(f"Icons/{name}", 160, 160, picture)
     for name, ramp in (("navigator", GOLD), ("destination", GREEN), ("target", SKY), ("white", SNOW)):
         save(f"Icons/arrow_{name}", 80, 80,
-             solid(arrow(40, 40, 70, 68, 6), ramp, shine(24, 33, 11, 2.2, 0), line=4, shade=5))
+             pointing_up(solid(arrow(40, 40, 70, 68, 6), ramp, shine(24, 33, 11, 2.2, 0), line=4, shade=5)))
         pin = solid("M40 75C30 60 16 48 16 29A24 24 0 0 1 64 29C64 48 50 60 40 75Z", ramp, line=4, shade=5)
         save(f"Icons/marker_{name}", 80, 80, pin, flat(circle(40, 29, 10), WHITE, 3), shine(26, 17, 6, 2.5, -45))
     save("Icons/arrow_danger", 80, 80,
-         solid(circle(32, 40, 27) + polygon([(46, 17), (77, 40), (46, 63)], 4), RED, line=4, shade=5),
-         flat(bolt(34, 40, 17), GOLD.light, 2))
+         pointing_up(solid(circle(32, 40, 27) + polygon([(46, 17), (77, 40), (46, 63)], 4), RED, line=4, shade=5)),
+         flat(bolt(40, 46, 17), GOLD.light, 2))

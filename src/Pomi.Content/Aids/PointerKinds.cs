@@ -1,0 +1,95 @@
+namespace Pomi.Content;
+
+/// <summary>The areas that point at something while the heroine is in them.</summary>
+public static class PointerKinds
+{
+    public static IEnumerable<Kind> All =>
+    [
+        new("arrowZone", ArrowZone) { Container = Container.Other },
+        new("targetArrow", TargetArrow) { Container = Container.Other },
+        new("distancePointer", DistancePointer) { Container = Container.Other },
+    ];
+
+    private static SceneObject ArrowZone(Placement placement)
+    {
+        var area = Area(placement, "ArrowZone");
+        var rule = new ZoneParam
+        {
+            TimeShow = placement["for"]?.Number ?? 0,
+            DontShowAgainAfterTimer = placement["once"]?.Flag ?? false,
+            IndicatorID = Navigation.DangerStyle,
+            ZoneID = area.Id,
+        };
+        area.Add(new DetectZoneIndicator
+        {
+            LayerMask = LayerMask.Of(Layers.Player),
+            ZoneParams = [.. placement.Require("points").Items.Select(name => rule with { SearchScript = ElementClass(name) })],
+        });
+        return area;
+    }
+
+    private static SceneObject TargetArrow(Placement placement)
+    {
+        var area = Area(placement, "TargetArrow");
+        placement.Later(() =>
+        {
+            var holder = Scene.Find<OffScreenIndicator>()!.Canvas!.Child("TargetArrow");
+            holder.Add<UiRect>().Fill();
+            var arrow = holder.Child("Arrow");
+            arrow.Add<UiRect>().Place(Anchors.Center, Vector2.Zero, new Vector2(Navigation.ArrowSize));
+            arrow.Add(new Image { Sprite = Sprite.Load("Icons/arrow_target") });
+            var label = arrow.Child("Distance");
+            label.Add<UiRect>().Place(Anchors.Center, new Vector2(0, -Navigation.ArrowSize), new Vector2(120, 40));
+
+            area.Add(new ShowTargetIndicator
+            {
+                Watch = Watch(placement),
+                RealBorder = Navigation.Border.Y + Navigation.ArrowSize / 2,
+                ArrowIndicator = holder.Add(new ArrowIndicator
+                {
+                    Arrow = arrow.Transform,
+                    TextPro = label.Add(new Label { FontSize = Navigation.Distance.FontSize, Edge = Navigation.Distance.Edge }),
+                    OffScreenRotates = true,
+                    TargetOffset = new Vector2(0, -1.2f),
+                }),
+            });
+        });
+        return area;
+    }
+
+    private static SceneObject DistancePointer(Placement placement)
+    {
+        var area = Area(placement, "DistancePointer");
+        var pointer = placement.Level.Other.Child(placement.Level.UniqueName("Pointer"), active: false);
+        var arrow = pointer.Child("arrowPointer").Child("Picture");
+        arrow.Transform.LocalRotation = -90;
+        arrow.Add(new SpriteRenderer("Icons/arrow_target", SortingOrders.Text) { Size = Vector2.One });
+        pointer.Child("Distance", new Vector2(0, -0.8f)).Add(new WorldText { SortingOrder = SortingOrders.Text, Size = 0.4f });
+
+        placement.Later(() => area.Add(new ShowDintanceToObject
+        {
+            Watch = Watch(placement),
+            Pointer = pointer,
+            Undestroyable = true,
+            IgnoreStarNinja = true,
+            IgnoreConnectBomb = true,
+            IgnoreExplosion = true,
+            IgnoreMineDetection = true,
+        }));
+        return area;
+    }
+
+    private static SceneObject Area(Placement placement, string name) => placement.Spawn(new Template(name, area =>
+    {
+        area.Layer = Layers.Zones;
+        area.Add(new BoxCollider { IsTrigger = true, Size = placement.Require("size").Pair });
+    }));
+
+    private static DistanceWatch Watch(Placement placement) =>
+        new(Scene.Find<Player>()!, placement.Level.One<LevelElement>(placement.Require("at")), Scene.Find<Player>()!.Object.Child("Eyes", Vector2.UnitY).Transform);
+
+    private static string ElementClass(Field name) =>
+        typeof(LevelElement).Assembly.GetTypes().Any(type => type.Name == name.Text && type.IsAssignableTo(typeof(LevelElement)))
+            ? name.Text
+            : throw name.MustBe("a class of element, such as Rocket");
+}
