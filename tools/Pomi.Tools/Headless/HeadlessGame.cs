@@ -107,6 +107,19 @@ public sealed class HeadlessGame : IDisposable
         Step();
     }
 
+    /// <summary>Clicks the object of the interface that has that name, as soon as it can be reached.</summary>
+    public void Click(string name, float seconds = 5)
+    {
+        WaitUntil(() => Reachable(name) is not null, seconds, $"\"{name}\" to be clickable");
+        Click(Reachable(name)!.Value);
+    }
+
+    /// <summary>The middle of an object of that name which shows on the screen, uncovered and usable; else null.</summary>
+    public Vector2? Reachable(string name) => Scene.FindAll<UiRect>()
+        .Where(rect => rect.Name == name && rect.Get<Control>() is not { IsUsable: false })
+        .FirstOrDefault(rect => Engine.Ui.HitTest(rect.ScreenRect.Center)?.Transform.IsWithin(rect.Transform) == true)
+        ?.ScreenRect.Center;
+
     public void Dispose()
     {
         Engine.Dispose();

@@ -25,18 +25,21 @@ public sealed class LevelFile
     }
 
     /// <summary>The scene names of all level files, in the order of play: Level_4, Level_4X, Level_5.</summary>
-    public static IReadOnlyList<string> Names => Assets.Source.Cached(Folder, folder => Assets.Source.List(folder)
-        .Where(path => path.EndsWith(Extension, StringComparison.Ordinal))
-        .Select(path => path[Folder.Length..^Extension.Length])
-        .OrderBy(name => NumberOf(name) ?? int.MaxValue)
-        .ThenBy(name => name.Length)
-        .ToList());
+    public static IReadOnlyList<string> Names => NamesIn(Assets.Source);
 
     public string Name { get; }
 
     public LevelMap Map { get; }
 
     public Terrain Terrain { get; }
+
+    /// <inheritdoc cref="Names"/>
+    public static IReadOnlyList<string> NamesIn(IAssetSource assets) => assets.Cached(Folder, folder => assets.List(folder)
+        .Where(path => path.EndsWith(Extension, StringComparison.Ordinal))
+        .Select(path => path[Folder.Length..^Extension.Length])
+        .OrderBy(name => NumberOf(name) ?? int.MaxValue)
+        .ThenBy(name => name.Length)
+        .ToList());
 
     public static LevelFile Load(string name) =>
         Assets.Source.Cached(Folder + name + Extension, path => new LevelFile(name, Assets.Source.ReadText(path)));

@@ -1,0 +1,26 @@
+namespace Pomi.Tools;
+
+/// <summary>The windows and cards that come between a player and the level, and the way past them.</summary>
+public static class Interruptions
+{
+    /// <summary>The HUD's button that returns to the checkpoint.</summary>
+    public const string CheckpointButton = "ButtonCheckPoint";
+
+    /// <summary>A click is tried this often, in frames, as a window does not listen while it opens.</summary>
+    private const int Patience = 20;
+
+    /// <summary>The buttons that close something without buying or choosing anything, the safest first.</summary>
+    private static readonly string[] Closers = ["ButtonClose", "ButtonCancel", "ButtonOk"];
+
+    public static bool AreOpen => Single<PopUpManager>.Find() is { IsPopUpExists: true };
+
+    /// <summary>Now and then clicks whatever closes the window on top, if there is one.</summary>
+    public static void Dismiss(HeadlessGame game)
+    {
+        if (Clock.Frame % Patience != 0) return;
+        if (Closers.Select(game.Reachable).FirstOrDefault(point => point is not null) is not { } point) return;
+
+        game.Engine.Input.Push(InputEvent.FingerDown(point));
+        game.Engine.Input.Push(InputEvent.FingerUp(point));
+    }
+}

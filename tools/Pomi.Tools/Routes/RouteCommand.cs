@@ -1,0 +1,72 @@
+using Pomi.Desktop;
+using SkiaSharp;
+using static System.FormattableString;
+
+namespace Pomi.Tools;
+
+/// <summary>Puts levels to the three proofs of their routes, and says how each went.</summary>
+public static class RouteCommand
+{
+    public const string Usage = """
+        [LEVEL...] [--trace] [--sheet OUT.png [--every SECONDS]]
+              --trace tells where each step ends. --sheet saves a frame from the end of each line, or one every so often.
+        """;
+
+    public static bool Run(Arguments arguments)
+    {
+        var (isTraced, sheet, every) = (arguments.Flag("trace"), arguments.Option("sheet"), arguments.Number("every", 0f));
+        var levels = LevelNames.Chosen(arguments.Rest());
+        if (!isTraced && sheet is null)
+        {
+            var results = levels.AsParallel().AsOrdered().Select(level => Prove(level)).ToList();
+            results.ForEach(result => Console.WriteLine(result.Line));
+            return results.TrueForAll(result => result.IsWon);
+        }
+
+        if (levels is not [var only]) throw new UsageException("Name one level to trace or to picture.");
+
+        using var offscreen = sheet is null ? null : new Offscreen(AssetFolder.Installed);
+        var pictures = new List<SKBitmap>();
+        var (isWon, line) = Prove(only, (game, run) =>
+        {
+            if (isTraced) run.StepEnded += step => Console.WriteLine(Trace(run, step));
+            if (offscreen is not null) OnEachPicture(game, run, every, () => pictures.Add(offscreen.Capture(game.Engine.Draw())));
+        });
+        if (pictures.Count > 0) Offscreen.SavePng(ContactSheet.Of(pictures), sheet!);
+        Console.WriteLine(line);
+        return isWon;
+    }
+
+    private static (bool IsWon, string Line) Prove(string level, Action<HeadlessGame, RouteRun>? observe = null)
+    {
+        try
+        {
+            var win = new Proofs(level).All(observe);
+            return (true, Invariant($"{level} won stars={win.Stars} seconds={win.Seconds:0.0}"));
+        }
+        catch (Exception failure) when (failure is RouteFailure or AssetException)
+        {
+            return (false, $"{level} FAILED {failure.Message}");
+        }
+    }
+
+    private static string Trace(RouteRun run, RouteStep step)
+    {
+        var (data, seconds) = (GameDataController.Instance, (float)run.Frames / Clock.FramesPerSecond);
+        return Invariant($"{seconds,5:0.0} s  line {step.Where.Line,3}  x {run.Position.X,5:0.0}  y {run.Position.Y,4:0.0}  ")
+            + $"bonus {data.BonusesCollected} stars {data.ProjectilesCount} bombs {data.BombsCount}  {step.Text}";
+    }
+
+    private static void OnEachPicture(HeadlessGame game, RouteRun run, float everySeconds, Action shoot)
+    {
+        var frames = (int)(everySeconds * Clock.FramesPerSecond);
+        run.StepEnded += step =>
+        {
+            if (frames == 0 && step.EndsLine) shoot();
+        };
+        game.Stepped += () =>
+        {
+            if (frames > 0 && run.Frames > 0 && run.Frames % frames == 0) shoot();
+        };
+    }
+}
