@@ -2,6 +2,9 @@ using Pomi.Tools;
 
 Command[] commands =
 [
+    new("check", "", "validates all content, and names the file, line and mend of each fault", CheckCommand.Run),
+    new("route", RouteCommand.Usage, "proves levels by their routes, with no display", RouteCommand.Run),
+    new("survey", "LEVEL OUT.png", "draws a whole level with its route", SurveyCommand.Run),
     new("shot", ShotCommand.Usage, "draws frames of any scene, with no display", ShotCommand.Run),
     new("bench", "[FIGURE...]", "measures the speed figures against their budgets", BenchCommand.Run),
 ];

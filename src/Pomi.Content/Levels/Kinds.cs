@@ -12,6 +12,7 @@ public static class Kinds
         Mark,
         Heroine.Kind,
         Scenery.Kind,
+        .. PointerKinds.All,
     ];
 
     public static Kind Named(Field name) =>

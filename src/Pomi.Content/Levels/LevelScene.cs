@@ -23,6 +23,7 @@ public sealed class LevelScene : Component
         LevelDressing.Build(level);
         PopUpWindows.Build(LevelHud.Build());
         Curtain.Build();
+        Navigation.Build(level);
 
         level.Finish();
     }

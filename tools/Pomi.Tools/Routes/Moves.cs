@@ -85,7 +85,7 @@ public sealed class Moves(Player heroine, Watched motion)
 
     private RayHit? Solid(Vector2 offset, Vector2 direction, float length)
     {
-        Query.RayAll(Position + offset, direction, length, hits, Layers.Ground);
+        Query.RayAll(Position + offset, direction, length, hits, Layers.Solid);
         return hits.FindIndex(hit => !hit.Collider.IsTrigger) is >= 0 and var first ? hits[first] : null;
     }
 }

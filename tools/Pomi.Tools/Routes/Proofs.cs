@@ -50,7 +50,7 @@ public sealed class Proofs(string level, Func<HeadlessGame, HeadlessGame>? start
         run.PlayToWin();
         SettleLastReturn();
 
-        var (taken, placed) = (GameDataController.Instance.BonusesCollected, GameDataController.Instance.BonusesOnLevel);
+        var (taken, placed) = (GameDataController.Instance!.BonusesCollected, GameDataController.Instance!.BonusesOnLevel);
         return taken == placed
             ? new Win(taken, (float)run.Frames / Clock.FramesPerSecond, returns)
             : throw new RouteFailure($"the route takes {taken} of {placed} stars; left at {StarsLeft()}");

@@ -37,7 +37,7 @@ public static class RouteCommand
         return isWon;
     }
 
-    private static (bool IsWon, string Line) Prove(string level, Action<HeadlessGame, RouteRun>? observe = null)
+    public static (bool IsWon, string Line) Prove(string level, Action<HeadlessGame, RouteRun>? observe = null)
     {
         try
         {
@@ -52,7 +52,7 @@ public static class RouteCommand
 
     private static string Trace(RouteRun run, RouteStep step)
     {
-        var (data, seconds) = (GameDataController.Instance, (float)run.Frames / Clock.FramesPerSecond);
+        var (data, seconds) = (GameDataController.Instance!, (float)run.Frames / Clock.FramesPerSecond);
         return Invariant($"{seconds,5:0.0} s  line {step.Where.Line,3}  x {run.Position.X,5:0.0}  y {run.Position.Y,4:0.0}  ")
             + $"bonus {data.BonusesCollected} stars {data.ProjectilesCount} bombs {data.BombsCount}  {step.Text}";
     }

@@ -61,9 +61,9 @@ public sealed class RouteRun
     /// <summary>Presses the HUD's checkpoint button, and goes on with the step at <paramref name="stepIndex"/>.</summary>
     public void ReturnToCheckpoint(int stepIndex)
     {
-        var left = GameDataController.Instance.CurrentCheckpointsCount;
+        var left = GameDataController.Instance!.CurrentCheckpointsCount;
         game.Click(Interruptions.CheckpointButton);
-        if (GameDataController.Instance.CurrentCheckpointsCount == left) throw Failure("the checkpoint button did nothing");
+        if (GameDataController.Instance!.CurrentCheckpointsCount == left) throw Failure("the checkpoint button did nothing");
 
         route.Look();
         (StepIndex, move, framesInStep) = (stepIndex, null, 0);

@@ -1,6 +1,0 @@
-namespace Pomi.Aids;
-
-public sealed class OffScreenIndicator : Component
-{
-    public void SetFreeze(bool state) { }
-}

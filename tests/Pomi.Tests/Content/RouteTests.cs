@@ -1,0 +1,34 @@
+namespace Pomi.Tests;
+
+public sealed class RouteTests
+{
+    private const string Level = """
+        map: |
+          #.............#
+          #.....*.......#
+          #.P.C.......E.#
+          #######..######
+        route:
+          - go 5, leap 10, go E
+        """;
+
+    [Fact]
+    public void Every_level_passes_its_three_proofs()
+    {
+        var levels = LevelNames.All.Where(name => LevelFile.NumberOf(name) is not null);
+
+        Assert.Empty(levels.AsParallel().Select(level => RouteCommand.Prove(level)).Where(result => !result.IsWon));
+    }
+
+    [Theory]
+    [InlineData("leap 10", "go 10", "she died")]
+    [InlineData("go E", "go 0", "she died")]
+    [InlineData(", go E", "", "not won")]
+    [InlineData("#.............#", "#*............#", "1 of 2 stars; left at x 1 y 3")]
+    public void A_route_that_does_not_hold_says_why(string sound, string broken, string words)
+    {
+        var proofs = new Proofs(HeadlessGame.TestLevel, game => game.StartLevel(Level.Replace(sound, broken)));
+
+        Assert.Contains(words, Assert.Throws<RouteFailure>(() => proofs.All()).Message);
+    }
+}
