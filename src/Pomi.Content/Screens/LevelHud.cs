@@ -46,7 +46,7 @@ public static class LevelHud
     {
         var frame = hud.Picture("UI/bar_frame", 280).Named("JetPackBar").At(Anchors.Top, 0, -100).Hidden();
         frame.Picture("UI/bar_blue").Named("bar").Filling(new Padding(26, 8, 8, 8));
-        frame.Picture("UI/round_grey", 68, 68).Named("imageIcon").At(Anchors.Left, 0, -1).Icon("jetpack", 48).At(0, 3);
+        frame.Picture("UI/knob", 72, 72).Named("imageIcon").At(Anchors.Left, 0, -1).Icon("jetpack", 48).At(0, 2);
         frame.With(new ProgressBar()).With(new JetPackBar { Img2X = frame.Icon("x2", 52).At(Anchors.Right, 22, 0) });
     }
 

@@ -88,6 +88,7 @@ internal static class MessageWindows
     private static (Button Ok, Button Cancel) Answers(VerticalLayout sheet, string? okKey)
     {
         var row = sheet.Row("Buttons", 28);
+        row.Padding = new Padding(0, 0, 0, 10);
         return (
             row.TextButton("ButtonOk", okKey, Paint.Green, ButtonWidth),
             row.TextButton("ButtonCancel", "cancel", Paint.Red, ButtonWidth));

@@ -20,8 +20,8 @@ internal static class OptionsWindow
             TextTips = SwitchLabel(panel, "help", 20),
             SwitcherTips = panel.Switch("SwitcherTips").At(SwitchX, 20),
             SwitcherGoogle = panel.Switch("SwitcherGoogle").At(SwitchX, -58),
-            ButtonLoadCloud = panel.TextButton("ButtonLoadCloud", null, Paint.Blue, 304, 80, "cloud_down").At(-158, -158),
-            ButtonSaveCloud = panel.TextButton("ButtonSaveCloud", null, Paint.Blue, 304, 80, "cloud_up").At(158, -158),
+            ButtonLoadCloud = CloudButton(panel, "ButtonLoadCloud", "cloud_down", -158),
+            ButtonSaveCloud = CloudButton(panel, "ButtonSaveCloud", "cloud_up", 158),
             ButtonOk = panel.TextButton("ButtonOk", "ok", Paint.Green, 230).At(Anchors.Bottom, 0, 14),
         });
     }
@@ -34,6 +34,13 @@ internal static class OptionsWindow
                 StateOff = Sprite.Load($"UI/icon_{icon}_off"),
                 ChangeStateOnClick = true,
             });
+
+    private static Button CloudButton(Image panel, string name, string icon, float x)
+    {
+        var button = panel.TextButton(name, null, Paint.Blue, 304, 80, icon).At(x, -158);
+        button.GetInChildren<Label>()!.FontSize = 23;
+        return button;
+    }
 
     private static Label SwitchLabel(Image panel, string icon, float y)
     {
