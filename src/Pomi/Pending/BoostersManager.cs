@@ -9,6 +9,7 @@ public sealed class BoostersManager : Component
     public bool IsBoosterDelayUse { get; set; }
     public bool IsBoostersAvailableOnScene(string sceneName) => false;
     public bool IsActiveBooster(int id) => false;
+    public void SetActiveBooster(int id) { }
     public bool IsBoosterBusy(int id) => false;
     public void DiactivateBooster(int id) { }
     public void StartBoosterAction(

@@ -1,6 +1,0 @@
-namespace Pomi.Services;
-
-public sealed class CooldownControl : Component
-{
-    public void StartCooldown() { }
-}

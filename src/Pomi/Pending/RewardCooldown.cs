@@ -1,6 +1,0 @@
-namespace Pomi.Services;
-
-public sealed class RewardCooldown : Component
-{
-    public void SetRewardCDparam() { }
-}
