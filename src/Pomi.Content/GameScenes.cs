@@ -6,6 +6,7 @@ public sealed class GameScenes : ISceneSource
     private readonly Dictionary<string, Action> builders = new()
     {
         [PomiGame.BootScene] = BootScreen.Build,
+        [DeveloperScene.Name] = DeveloperScene.Build,
     };
 
     private bool hasBegun;

@@ -10,6 +10,7 @@ public static class PomiGame
     {
         scenes ??= new GameScenes();
         engine.Provide<ISceneSource>(scenes);
+        ServiceScreens.Attach(engine);
         Scene.Load(firstScene);
         return scenes;
     }

@@ -10,6 +10,7 @@ public static class Kinds
     public static IReadOnlyList<Kind> All { get; } =
     [
         Mark,
+        AdPickUp.Kind,
         Heroine.Kind,
         Scenery.Kind,
         .. PointerKinds.All,

@@ -10,8 +10,9 @@ public static class DeveloperScene
         var root = Canvas.Create(Name, CanvasOrder.Screen);
         root.Dimmer();
         Network(root.Panel("Network", 380, 230).At(-400, -215));
+        Screens(root.Panel("Screens", 380, 290).At(-400, 45));
         Notifications(root.Panel("Notifications", 380, 520).At(0, -70));
-        Achievements(root.Panel("Achievements", 380, 520).At(400, -70));
+        Achievements(root.Panel("Testing", 380, 520).At(400, -70));
         root.Caption(28, 360, 40).At(Anchors.TopRight, -200, -40).With(new ShowFPS());
         PopUpWindows.Build();
 
@@ -25,6 +26,14 @@ public static class DeveloperScene
         ButtonClear = Key(canvas, "Clear log", 200, 100).At(Anchors.TopLeft, 110, -60),
         ReadOut = canvas.Caption(25, 150, 150).At(Anchors.TopLeft, 125, -125).Aligned(TextAnchor.UpperLeft),
     });
+
+    private static void Screens(Image panel)
+    {
+        Key(panel, "Interstitial").At(0, 72).OnClick(() => AdmobManager.Instance?.ShowInterstitialAd(InterstitialParams.Any));
+        Key(panel, "Rewarded").OnClick(() => AdmobManager.Instance?.ShowRewarded(RewardSlot.General, forceLoad: false))
+            .RestingWith(RewardSlot.Crystals).InitOnStart = true;
+        Key(panel, "Progress so far").At(0, -72).Named("ShowAchievements").OnClick(() => GoogleServicesManager.Instance?.ShowAchievementsUI());
+    }
 
     private static void Network(Image panel) => panel.With(new TestInet
     {

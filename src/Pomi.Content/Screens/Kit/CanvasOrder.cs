@@ -8,4 +8,5 @@ public static class CanvasOrder
     public const int Windows = 20;
     public const int Curtain = 30;
     public const int Overlay = 40;
+    public const int Interlude = 50;
 }

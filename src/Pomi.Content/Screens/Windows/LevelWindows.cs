@@ -3,6 +3,8 @@ namespace Pomi.Content;
 /// <summary>The windows that offer help in a level: a paid return to the checkpoint, and boosters.</summary>
 internal static class LevelWindows
 {
+    private const float PaidReturnRest = 5;
+
     public static PopUpCheckpoint Checkpoint(UiRect root)
     {
         var panel = root.Panel("PopUpCheckpoint", 720, 470).Hidden();
@@ -11,6 +13,8 @@ internal static class LevelWindows
 
         var byReward = panel.TextButton("ButtonOk", "watchAds", Paint.Green, 350, 88, "video").At(Anchors.Bottom, -128, 90);
         var byCrystals = panel.TextButton("ButtonCancel", null, Paint.Gold, 230, 88, "crystal").At(Anchors.Bottom, 188, 90);
+        byReward.RestingWith(RewardSlot.Checkpoint);
+        byCrystals.RestingFor(PaidReturnRest);
         return panel.With(new PopUpCheckpoint
         {
             TextPopUp = panel.Text(30, 600, 90).At(0, -42),

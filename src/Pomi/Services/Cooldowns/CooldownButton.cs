@@ -14,6 +14,9 @@ public sealed class CooldownButton : Component, ICooldown
 
     public Label? TextTimer { get; init; }
 
+    /// <summary>What the timer stands on, shown and hidden with it.</summary>
+    public SceneObject? TimerPlate { get; init; }
+
     public Button? Button { get; init; }
 
     public Signal<bool> CooldownFinish { get; } = new();
@@ -62,7 +65,7 @@ public sealed class CooldownButton : Component, ICooldown
 
     private void ShowTimer(float seconds)
     {
-        TextTimer?.Object.SetActive(seconds > 0);
+        (TimerPlate ?? TextTimer?.Object)?.SetActive(seconds > 0);
         int tenths = (int)MathF.Round(seconds * 10);
         if (tenths != shownTenths) TextTimer?.Text = seconds.ToString("F1");
         shownTenths = tenths;
