@@ -1,0 +1,7 @@
+namespace Pomi.Elements;
+
+/// <summary>A block that nothing destroys.</summary>
+public sealed class BlockMulti : Block
+{
+    public override void DestroyLevelElement() => SaveParams();
+}

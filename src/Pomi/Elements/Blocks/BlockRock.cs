@@ -1,0 +1,53 @@
+namespace Pomi.Elements;
+
+/// <summary>Cracks at the first blast and breaks at the second. A trigger breaks it at once.</summary>
+public sealed class BlockRock : Block
+{
+    public Sprite? SpriteCrack { get; set; }
+
+    public Sprite? SpriteNormal { get; set; }
+
+    /// <summary>It is cracked.</summary>
+    public bool IsBrocken { get; set; }
+
+    public override void InitElement()
+    {
+        base.InitElement();
+        CheckState();
+    }
+
+    public override void DestroyLevelElement()
+    {
+        SaveParams();
+        if (IsBrocken)
+        {
+            base.DestroyLevelElement();
+            return;
+        }
+
+        IsBrocken = true;
+        CheckState();
+    }
+
+    public override void StartAction()
+    {
+        base.StartAction();
+        IsBrocken = true;
+        this.DestroyWithJolt();
+    }
+
+    public override void SaveParams()
+    {
+        base.SaveParams();
+        DicParams!.Set("isBrocken", IsBrocken);
+    }
+
+    public override void LoadParams(ElementParams parameters)
+    {
+        base.LoadParams(parameters);
+        IsBrocken = parameters.Get<bool>("isBrocken");
+        CheckState();
+    }
+
+    private void CheckState() => LeSpriteRenderer?.Sprite = IsBrocken ? SpriteCrack : SpriteNormal;
+}

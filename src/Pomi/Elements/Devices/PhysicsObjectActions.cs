@@ -1,0 +1,51 @@
+namespace Pomi.Elements;
+
+/// <summary>Adds to its element's action a spin or push of the body: once as an impulse, or on and on as a force.</summary>
+public sealed class PhysicsObjectActions : Component, IObjectAction
+{
+    private Player? player;
+
+    public RBAction RbAction { get; set; } = RBAction.Move;
+
+    public ForceMode ForceMode { get; set; } = ForceMode.Impulse;
+
+    public float Value { get; set; }
+
+    /// <summary>The lasting push is on.</summary>
+    public bool AlwaysMove { get; set; }
+
+    public bool StopActionOnEnable { get; set; } = true;
+
+    public void StartAction()
+    {
+        if (player is { IsDead: true }) return;
+        if (ForceMode == ForceMode.Impulse) Push();
+        else AlwaysMove = true;
+    }
+
+    public void StopAction() => AlwaysMove = false;
+
+    public void SwitchDirectionValue()
+    {
+        Value = -Value;
+        Log.Debug($"SwitchDirectionValue value: {Value}");
+    }
+
+    protected override void OnCreate() => player = Scene.Find<Player>(includeInactive: true);
+
+    protected override void OnEnable()
+    {
+        if (StopActionOnEnable) StopAction();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (AlwaysMove) Push();
+    }
+
+    private void Push()
+    {
+        if (RbAction == RBAction.Torque) Get<Body>()?.AddTorque(Value, ForceMode);
+        else Get<Body>()?.AddForce(new Vector2(Value, 0), ForceMode);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Pomi.Elements;
+
+/// <summary>An element that carries a key's number through checkpoints. The key that she collects is a pick-up.</summary>
+public sealed class Key : LevelElement
+{
+    public int KeyId { get; set; }
+
+    public override void SaveParams()
+    {
+        base.SaveParams();
+        DicParams!.Set("keyId", KeyId);
+    }
+
+    public override void LoadParams(ElementParams parameters)
+    {
+        base.LoadParams(parameters);
+        KeyId = parameters.Get<int>("keyId");
+    }
+}

@@ -1,0 +1,18 @@
+namespace Pomi.Elements;
+
+/// <summary>A door that no blast opens: only its action does.</summary>
+public sealed class StrongDoor : LevelElement
+{
+    public override void StartAction()
+    {
+        base.StartAction();
+        Undestroyable = false;
+        this.DestroyWithJolt();
+    }
+
+    public override void LoadParams(ElementParams parameters)
+    {
+        base.LoadParams(parameters);
+        Undestroyable = true;
+    }
+}

@@ -1,0 +1,88 @@
+namespace Pomi.Elements;
+
+/// <summary>A round bomb whose countdown a thrown star starts.</summary>
+public sealed class TimeBomb : ExplosiveElement
+{
+    private GameTextMesh? textBomb;
+    private Routine? timerCor;
+    private float defaultTimeExp;
+
+    public bool TimerStarted { get; private set; }
+
+    public override void InitElement()
+    {
+        base.InitElement();
+        textBomb = GetInChildren<GameTextMesh>(includeInactive: true);
+        IsRound = true;
+        defaultTimeExp = TimeToExplode;
+    }
+
+    public void ActivateTimer()
+    {
+        AudioControllerGame.Instance.PlaySound("time_bomb_activation");
+        TimerStarted = true;
+        IsCompletedAction = true;
+        RunCountdown();
+    }
+
+    public override void ShowInCamera(bool setLastSpeed)
+    {
+        base.ShowInCamera(true);
+        if (TimerStarted) RunCountdown();
+    }
+
+    public override void SaveParams()
+    {
+        base.SaveParams();
+        DicParams!.Set("timerStarted", TimerStarted);
+    }
+
+    public override void LoadParams(ElementParams parameters)
+    {
+        base.LoadParams(parameters);
+        Stop(ref timerCor);
+        TimerStarted = parameters.Get<bool>("timerStarted");
+        if (TimerStarted)
+        {
+            ActivateTimer();
+            return;
+        }
+
+        TimeToExplode = defaultTimeExp;
+        textBomb?.Object.SetActive(false);
+    }
+
+    protected override void OnPhysicsStep() => TryRollRound();
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Get<Projectile>() is null) return;
+        if (!TimerStarted) ActivateTimer();
+        other.Object.Remove();
+    }
+
+    /// <summary>The fuse sets off the blast; the timer beside it only counts and shows.</summary>
+    private void RunCountdown()
+    {
+        StartExplode();
+        textBomb?.Object.SetActive(true);
+        Restart(ref timerCor, StartTimer());
+    }
+
+    private IEnumerator<Wait> StartTimer()
+    {
+        for (var prevResTime = 0; TimeToExplode > 0;)
+        {
+            var resultTime = (int)MathF.Ceiling(TimeToExplode);
+            TimeToExplode -= Clock.Delta;
+            if (resultTime != prevResTime)
+            {
+                textBomb?.UpdateText($"{resultTime}", Color.Red);
+                AudioControllerGame.Instance.PlaySound("tick_bomb_timer");
+                prevResTime = resultTime;
+            }
+
+            yield return Wait.NextFrame;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Pomi.Elements;
+
+/// <summary>A jet pack with a full tank.</summary>
+public sealed class JetPackPickUp : ItemPickUp;

@@ -1,0 +1,4 @@
+namespace Pomi.Elements;
+
+/// <summary>A bonus star.</summary>
+public sealed class StarPickUp : ItemPickUp;

@@ -1,0 +1,4 @@
+namespace Pomi.Elements;
+
+/// <summary>A stone that is easily pushed.</summary>
+public sealed class StoneSmall : Stone;

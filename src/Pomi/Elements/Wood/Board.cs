@@ -1,0 +1,4 @@
+namespace Pomi.Elements;
+
+/// <summary>A loose plank.</summary>
+public sealed class Board : WoodElement;

@@ -1,0 +1,4 @@
+namespace Pomi.Elements;
+
+/// <summary>A log.</summary>
+public sealed class Brevno : WoodElement;

@@ -1,0 +1,4 @@
+namespace Pomi.Elements;
+
+/// <summary>A crate.</summary>
+public sealed class WoodBox : WoodElement;
