@@ -18,10 +18,6 @@ public static partial class Effects
     /// <summary>A pick-up is taken.</summary>
     public static Template Sparkle { get; } = OneShot("Sparkle", Ring(2, Cream), Twinkles(10, Cream), Stars(7, Gold));
 
-    /// <summary>The heroine arrives in a level, or at a checkpoint. It is centred on her when spawned at her feet.</summary>
-    public static Template Respawn { get; } =
-        OneShot("Respawn", new Vector2(0, 0.8f), Dust(12, Color.White), Ring(3.2f, Sky), Twinkles(14, Cream), Stars(8, Gold));
-
     public static Template PortalFlash { get; } = OneShot("PortalFlash", Flash(2.4f, Violet), Ring(3, Violet), Twinkles(14, Cream));
 
     public static Template PortalClose { get; } = OneShot(

@@ -6,19 +6,19 @@ namespace Pomi.Content;
 /// <param name="Sounds">One of these is heard.</param>
 public sealed record Material(Template Burst, Template<Peaces> Debris, string[] Sounds)
 {
-    public static Material Sand { get; } = Of("sand", 0xf3d98f, "break_sand");
+    public static Material Sand { get; } = Of("sand", 0xf3d98f, "destroy_sand1", "destroy_sand2");
 
-    public static Material Brick { get; } = Of("brick", 0xe9ad8e, "break_brick");
+    public static Material Brick { get; } = Of("brick", 0xe9ad8e, "destroy_brick1", "destroy_brick2");
 
-    public static Material Rock { get; } = Of("rock", 0xcfcac4, "break_rock");
+    public static Material Rock { get; } = Of("rock", 0xcfcac4, "destroy_rock1", "destroy_rock2");
 
-    public static Material Clay { get; } = Of("clay", 0xdcc5a5, "break_sand");
+    public static Material Clay { get; } = Of("clay", 0xdcc5a5, "crumble");
 
-    public static Material Ice { get; } = Of("ice", 0xe4f9ff, "break_ice1", "break_ice2");
+    public static Material Ice { get; } = Of("ice", 0xe4f9ff, "destroy_ice1", "destroy_ice2");
 
-    public static Material Wood { get; } = Of("wood", 0xecd0a0, "break_wood");
+    public static Material Wood { get; } = Of("wood", 0xecd0a0, "destroy_wood1", "destroy_wood2");
 
-    public static Material Steel { get; } = Of("steel", 0xd3deea, "break_metal");
+    public static Material Steel { get; } = Of("steel", 0xd3deea, "destroy_steel");
 
     /// <summary>Gives an element the burst, debris and sounds of this material.</summary>
     public T Makes<T>(T element) where T : LevelElement

@@ -65,7 +65,7 @@ public static class ExplosiveKinds
     {
         SetRadius(explosive, radius);
         explosive.CoinsCount = coins;
-        explosive.SoundHitName = "hit_metal";
+        explosive.SoundHitName = "hit_barrel";
         explosive.AchievementType = AchievementName.Exploder;
         return explosive;
     }

@@ -6,6 +6,10 @@ public static class HazardKinds
     /// <summary>How far below the map a fall ends: just out of sight of its lowest floor.</summary>
     private const float AbyssDepth = 2.5f;
 
+    /// <summary>A fire reaches this far into the cells beside it, to light what lies there.</summary>
+    private const float FireReach = 0.05f;
+    private const float FireHeight = 1.3f;
+
     private static readonly Template Leaves = Effects.OneShot(
         "Leaves",
         new Vector2(0, 0.7f),
@@ -26,7 +30,7 @@ public static class HazardKinds
 
     public static IEnumerable<Kind> All =>
     [
-        new("fire", new Template("Fire", BuildFire)) { Letter = '^', Stands = true },
+        new("fire", at => at.Spawn(new Template("Fire", fire => BuildFire(fire, at)))) { Letter = '^', Stands = true },
         new("flower", new Template("Flower", BuildFlower)) { Stands = true },
         new("abyss", at => at.Spawn(new Template("Abyss", abyss =>
         {
@@ -45,16 +49,23 @@ public static class HazardKinds
         zone.Add<DeadFallZone>();
     }
 
-    private static void BuildFire(SceneObject fire)
+    private static void BuildFire(SceneObject fire, Placement at)
     {
         fire.Show("fire_wood", SortingOrders.Heroine + 2);
         fire.Child("Flame", new Vector2(0, 0.1f)).Loop("fire", 12, SortingOrders.Heroine + 1);
         fire.Child("Embers", new Vector2(0, 1)).Add(new ParticleEmitter(Embers) { SortingOrder = SortingOrders.Heroine + 3 });
 
-        // It reaches a little into the cells around it, to light what lies there.
-        fire.StandingZone(1.1f, 1.3f);
+        // Leaving one fire ends the burning even inside the next, so a row of them is one area, held by its first.
+        var row = at.Level.Things.Where(thing => thing.Letter == at.Letter).Select(thing => thing.Cell).ToHashSet();
+        if (!row.Contains(at.Cell.Moved(-1, 0)))
+        {
+            var width = 1;
+            while (row.Contains(at.Cell.Moved(width, 0))) width++;
+            fire.Zone(new Vector2(width + 2 * FireReach, FireHeight), new Vector2(width - 1, FireHeight) / 2);
+        }
+
         fire.Tag = Tags.Fire;
-        fire.AddIntangible(new FireWood { DestroyPrefab = Effects.Puff, SoundsDestroy = ["puff"] });
+        fire.AddIntangible(new FireWood { DestroyPrefab = Effects.Puff, SoundsDestroy = ["fire_out"] });
     }
 
     private static void BuildFlower(SceneObject flower)
@@ -75,7 +86,7 @@ public static class HazardKinds
             DelayReturn = 1.6f,
             IgnoreStarNinja = true,
             DestroyPrefab = Leaves,
-            SoundsDestroy = ["break_plant"],
+            SoundsDestroy = ["destroy_clay"],
             CoinsCount = 5,
         });
         flower.Add<SharedTint>();

@@ -11,7 +11,7 @@ public static class PickUpKinds
         new("coins", at => Place(at, "Coins", "Elements/coin", "pickup_coin", Counted(at, new ItemPickUp(), 5))) { Letter = '$' },
         new("stars", at => PlaceAmmunition(at, "NinjaStarPickUp", "Items/projectile_0", new StarNinjaPickUp(), 5)) { Letter = 'n' },
         new("bombs", at => PlaceAmmunition(at, "BombC4PickUp", "Items/bomb_0", new BombPickUp(), 3)) { Letter = 'b' },
-        new("jetPack", at => InBubble(Place(at, "JetPack", "Elements/jetpack", "pickup_jetpack", new JetPackPickUp()))) { Letter = 'J' },
+        new("jetPack", at => InBubble(Place(at, "JetPack", "Elements/jetpack", "pickup_pack", new JetPackPickUp()))) { Letter = 'J' },
         new("key", PlaceKey),
     ];
 

@@ -34,7 +34,7 @@ public static class SignKinds
         { Stands = true };
 
     private static void AddPointer<T>(SceneObject sign) where T : Pointer, new() =>
-        sign.Add(new T { DestroyPrefab = Effects.Puff, SoundsDestroy = ["puff"] });
+        sign.Add(new T { DestroyPrefab = Effects.Puff, SoundsDestroy = ["whoosh"] });
 
     /// <summary>Turns an arrow by its "points", in degrees from the right, and keeps its lit side up.</summary>
     private static void Aim(SpriteRenderer arrow, Placement at)

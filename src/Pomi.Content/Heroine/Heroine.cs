@@ -7,7 +7,7 @@ public static class Heroine
     public const float Height = 1.55f;
 
     private const float GravityScale = 3;
-    private const float SecondsInFire = 0.6f;
+    private const float SecondsInFire = 0.25f;
 
     // With these she hovers when the jump key is down a little less than half of the time.
     private const float JetPackThrust = 14;
@@ -51,6 +51,8 @@ public static class Heroine
             JetPackForce = JetPackThrust,
             ForceDownJetpack = JetPackSink,
             AccelerationEffect = HeroineEffects.AddTrailTo(her),
+            CurrentProjectile = Throwables.Star(0, "Items/projectile_0"),
+            CurrentBomb = Throwables.Bomb(0, "Items/bomb_0"),
             IgnoreConnectBomb = true,
             NeedToSaveParams = false,
         });

@@ -14,6 +14,16 @@ public static class Kinds
         Heroine.Kind,
         Scenery.Kind,
         .. PointerKinds.All,
+        .. BlockKinds.All,
+        .. LooseKinds.All,
+        .. ExplosiveKinds.All,
+        .. PickUpKinds.All,
+        .. ExitKinds.All,
+        .. HazardKinds.All,
+        .. PortalKinds.All,
+        .. TriggerKinds.All,
+        .. DeviceKinds.All,
+        .. SignKinds.All,
     ];
 
     public static Kind Named(Field name) =>

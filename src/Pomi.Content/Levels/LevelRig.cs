@@ -41,6 +41,7 @@ public static class LevelRig
         {
             RespawnTime = SlowMotionSeconds,
             RespawnPrefab = HeroineEffects.Appearance,
+            CoinsPrefab = FloatingTexts.CoinBadge,
             IsPolygonLevel = isPolygon,
         });
     }

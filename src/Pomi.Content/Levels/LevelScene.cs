@@ -19,8 +19,9 @@ public sealed class LevelScene : Component
         AddCameraPoints(level);
 
         LevelRig.Build(level);
-        // elements: the fall zone below the map (level.File.Map.Area), level.Items.Add<Items>().
         LevelDressing.Build(level);
+        HazardKinds.AddFallZone(level);
+        level.Items.Add<Items>();
         PopUpWindows.Build(LevelHud.Build());
         Curtain.Build();
         Navigation.Build(level);

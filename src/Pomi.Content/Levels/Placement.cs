@@ -68,7 +68,12 @@ public sealed class Placement
             element.CoinsCount = this["coins"]?.Whole ?? element.CoinsCount;
         }
 
-        if (this["off"]?.Flag == true) Object.SetActive(false);
+        if (this["off"]?.Flag == true)
+        {
+            Object.SetActive(false);
+            Object.Get<LevelElement>()?.DontActivateOnLoad = true;
+        }
+
         Fields.RejectUnread();
     }
 }

@@ -24,6 +24,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
     /// <summary>Multiplies every particle's colour.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>Multiplies the size of every particle born from now on.</summary>
+    public float SizeFactor { get; set; } = 1;
+
     public bool IsEmitting { get; private set; }
 
     public int Count => particles.Count;
@@ -134,7 +137,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
             Color = chance.Pick(style.Colors),
             Position = Transform.ToWorld(offset) - Origin,
             Velocity = Vector2.TransformNormal(way * style.Speed.Draw(), Transform.LocalToWorld),
-            Size = style.Size.Draw() * Math.Abs(Transform.WorldScale.Y),
+            Size = style.Size.Draw() * SizeFactor * Math.Abs(Transform.WorldScale.Y),
             Rotation = style.Rotation.Draw(),
             Spin = style.Spin.Draw(),
             Life = style.Life.Draw(),

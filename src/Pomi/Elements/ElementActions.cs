@@ -27,11 +27,4 @@ internal static class ElementActions
     {
         if (element.CoinsCount > 0) GameManager.Instance?.CreateCoins(element.CoinsCount, element.Transform);
     }
-
-    /// <summary>Takes an element out of play: off while a checkpoint may still need it, or else for good.</summary>
-    public static void HideOrRemove(this LevelElement element)
-    {
-        if (element.MustHide) element.Object.SetActive(false);
-        else element.Object.Remove();
-    }
 }

@@ -39,13 +39,13 @@ public sealed class BlockRock : Block
     public override void SaveParams()
     {
         base.SaveParams();
-        DicParams!.Set("isBrocken", IsBrocken);
+        DicParams.Set("isBrocken", IsBrocken);
     }
 
-    public override void LoadParams(ElementParams parameters)
+    public override void LoadParams(ElementParams saved)
     {
-        base.LoadParams(parameters);
-        IsBrocken = parameters.Get<bool>("isBrocken");
+        base.LoadParams(saved);
+        IsBrocken = saved.Get<bool>("isBrocken");
         CheckState();
     }
 

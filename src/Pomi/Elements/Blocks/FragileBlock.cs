@@ -13,14 +13,14 @@ public sealed class FragileBlock : Block
     public override void SaveParams()
     {
         base.SaveParams();
-        DicParams!.Set("isTouched", isTouched);
+        DicParams.Set("isTouched", isTouched);
     }
 
-    public override void LoadParams(ElementParams parameters)
+    public override void LoadParams(ElementParams saved)
     {
-        base.LoadParams(parameters);
+        base.LoadParams(saved);
         Stop(ref destroyCor);
-        isTouched = parameters.Get<bool>("isTouched");
+        isTouched = saved.Get<bool>("isTouched");
         if (isTouched) DestroyLevelElement();
     }
 

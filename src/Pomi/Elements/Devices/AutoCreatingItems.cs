@@ -59,14 +59,14 @@ public sealed class AutoCreatingItems : LevelElement
     public override void SaveParams()
     {
         base.SaveParams();
-        DicParams!.Set("createdCount", CreatedCount);
+        DicParams.Set("createdCount", CreatedCount);
         listCreatedElementsTemp.Clear();
     }
 
-    public override void LoadParams(ElementParams parameters)
+    public override void LoadParams(ElementParams saved)
     {
-        base.LoadParams(parameters);
-        CreatedCount = parameters.Get<int>("createdCount");
+        base.LoadParams(saved);
+        CreatedCount = saved.Get<int>("createdCount");
         DestroyTempElements();
         currDelay = Delay;
         Stop(ref createItemsCoroutine);

@@ -42,10 +42,9 @@ public sealed class Geyser : Component
     {
         var wasDetected = isDetected;
         isDetected = IsAvailableState();
-        if (isDetected && !wasDetected) Rest();
-        if (isDetected) CheckInterval();
-
-        // An eruption ends on time even when it has thrown her out of range.
+        if (!isDetected) return;
+        if (!wasDetected) Rest();
+        CheckInterval();
         CheckDuration();
     }
 

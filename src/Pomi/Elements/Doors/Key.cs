@@ -8,12 +8,12 @@ public sealed class Key : LevelElement
     public override void SaveParams()
     {
         base.SaveParams();
-        DicParams!.Set("keyId", KeyId);
+        DicParams.Set("keyId", KeyId);
     }
 
-    public override void LoadParams(ElementParams parameters)
+    public override void LoadParams(ElementParams saved)
     {
-        base.LoadParams(parameters);
-        KeyId = parameters.Get<int>("keyId");
+        base.LoadParams(saved);
+        KeyId = saved.Get<int>("keyId");
     }
 }

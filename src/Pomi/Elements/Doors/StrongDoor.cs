@@ -10,9 +10,9 @@ public sealed class StrongDoor : LevelElement
         this.DestroyWithJolt();
     }
 
-    public override void LoadParams(ElementParams parameters)
+    public override void LoadParams(ElementParams saved)
     {
-        base.LoadParams(parameters);
+        base.LoadParams(saved);
         Undestroyable = true;
     }
 }

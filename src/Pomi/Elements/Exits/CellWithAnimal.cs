@@ -44,15 +44,15 @@ public sealed class CellWithAnimal : LevelElement
     public override void SaveParams()
     {
         base.SaveParams();
-        DicParams!.Set("opened", Opened);
+        DicParams.Set("opened", Opened);
     }
 
-    public override void LoadParams(ElementParams parameters)
+    public override void LoadParams(ElementParams saved)
     {
-        base.LoadParams(parameters);
+        base.LoadParams(saved);
         CancelCalls();
         hasFinished = false;
-        SetState(parameters.Get<bool>("opened"));
+        SetState(saved.Get<bool>("opened"));
     }
 
     protected override void OnTriggerEnter(Collider other)

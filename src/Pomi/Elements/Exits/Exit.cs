@@ -42,13 +42,13 @@ public sealed class Exit : LevelElement
     public override void SaveParams()
     {
         base.SaveParams();
-        DicParams!.Set("state", State);
+        DicParams.Set("state", State);
     }
 
-    public override void LoadParams(ElementParams parameters)
+    public override void LoadParams(ElementParams saved)
     {
-        base.LoadParams(parameters);
-        SetOpen(parameters.Get<ExitState>("state") == ExitState.IsExploded);
+        base.LoadParams(saved);
+        SetOpen(saved.Get<ExitState>("state") == ExitState.IsExploded);
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -38,13 +38,13 @@ public sealed class ExitRocket : LevelElement
     public override void SaveParams()
     {
         base.SaveParams();
-        DicParams!.Set("isLaunched", IsLaunched);
+        DicParams.Set("isLaunched", IsLaunched);
     }
 
-    public override void LoadParams(ElementParams parameters)
+    public override void LoadParams(ElementParams saved)
     {
-        base.LoadParams(parameters);
-        IsLaunched = parameters.Get<bool>("isLaunched");
+        base.LoadParams(saved);
+        IsLaunched = saved.Get<bool>("isLaunched");
         if (IsLaunched) return;
         CancelCalls();
         engine.Reset();

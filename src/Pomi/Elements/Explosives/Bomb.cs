@@ -32,9 +32,9 @@ public class Bomb : ExplosiveElement
     }
 
     /// <summary>A checkpoint keeps no thrown bomb.</summary>
-    public override void SaveParams() { }
+    public override void SaveParams() => DicParams = new ElementParams();
 
-    public override void LoadParams(ElementParams parameters) { }
+    public override void LoadParams(ElementParams saved) { }
 
     protected override void OnStart()
     {

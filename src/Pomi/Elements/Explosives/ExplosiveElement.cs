@@ -83,20 +83,19 @@ public class ExplosiveElement : LevelElement
         AudioControllerGame.Instance.PlaySound(BlastSounds);
         foreach (var collider in Query.Circle(Transform.Position, Radius))
         {
-            if (collider.Get<LevelElement>() is { } element && IsCaught(element)) Hit(element);
+            // An element with two colliders is gone by the time the second comes up.
+            if (collider.IsRunning && collider.Get<LevelElement>() is { } element && IsCaught(element)) Hit(element);
         }
 
         ExplodeParticlePrefab?.Spawn(Transform.Position, Transform.Rotation);
         gameCamera?.StartJoltingCamera(0);
-        this.PayCoins();
         IsDestroyed = true;
-
-        var game = GameManager.Instance;
-        game?.CheckAchievementType(this);
-        this.HideOrRemove();
+        PayDestructionRewards();
+        HideOrRemove();
         Stop(ref explosionCor);
 
         // The game controller keeps this call, because the explosive may be gone by then.
+        var game = GameManager.Instance;
         game?.CancelCalls(ResetExplosionActivation);
         game?.CallAfter(ActivationResetDelay, ResetExplosionActivation);
     }
@@ -133,15 +132,15 @@ public class ExplosiveElement : LevelElement
     public override void SaveParams()
     {
         base.SaveParams();
-        DicParams!.Set("timeToExplode", TimeToExplode);
+        DicParams.Set("timeToExplode", TimeToExplode);
         DicParams.Set("radius", Radius);
     }
 
-    public override void LoadParams(ElementParams parameters)
+    public override void LoadParams(ElementParams saved)
     {
-        base.LoadParams(parameters);
-        TimeToExplode = parameters.Get<float>("timeToExplode");
-        Radius = parameters.Get<float>("radius");
+        base.LoadParams(saved);
+        TimeToExplode = saved.Get<float>("timeToExplode");
+        Radius = saved.Get<float>("radius");
         immidiately = false;
         StopExplode();
     }

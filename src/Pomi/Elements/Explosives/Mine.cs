@@ -15,9 +15,9 @@ public sealed class Mine : ExplosiveElement
         SetActivated(false);
     }
 
-    public override void LoadParams(ElementParams parameters)
+    public override void LoadParams(ElementParams saved)
     {
-        base.LoadParams(parameters);
+        base.LoadParams(saved);
         SetActivated(false);
     }
 

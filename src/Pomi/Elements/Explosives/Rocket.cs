@@ -72,13 +72,13 @@ public sealed class Rocket : ExplosiveElement
     public override void SaveParams()
     {
         base.SaveParams();
-        DicParams!.Set("isLaunched", IsLaunched);
+        DicParams.Set("isLaunched", IsLaunched);
     }
 
-    public override void LoadParams(ElementParams parameters)
+    public override void LoadParams(ElementParams saved)
     {
-        base.LoadParams(parameters);
-        IsLaunched = parameters.Get<bool>("isLaunched");
+        base.LoadParams(saved);
+        IsLaunched = saved.Get<bool>("isLaunched");
         if (IsLaunched) return;
         engine.Reset();
         Stop(ref removeTimeCor);
@@ -130,6 +130,6 @@ public sealed class Rocket : ExplosiveElement
     {
         engine.ClearSmokeParticle();
         engine.FreezeFlame();
-        this.HideOrRemove();
+        HideOrRemove();
     }
 }

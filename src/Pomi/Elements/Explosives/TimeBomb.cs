@@ -34,14 +34,14 @@ public sealed class TimeBomb : ExplosiveElement
     public override void SaveParams()
     {
         base.SaveParams();
-        DicParams!.Set("timerStarted", TimerStarted);
+        DicParams.Set("timerStarted", TimerStarted);
     }
 
-    public override void LoadParams(ElementParams parameters)
+    public override void LoadParams(ElementParams saved)
     {
-        base.LoadParams(parameters);
+        base.LoadParams(saved);
         Stop(ref timerCor);
-        TimerStarted = parameters.Get<bool>("timerStarted");
+        TimerStarted = saved.Get<bool>("timerStarted");
         if (TimerStarted)
         {
             ActivateTimer();

@@ -30,9 +30,9 @@ public sealed class FlowerPredator : LevelElement
     /// <summary>It is biting, or has not opened again yet.</summary>
     public bool IsActive { get; private set; }
 
-    public override void LoadParams(ElementParams parameters)
+    public override void LoadParams(ElementParams saved)
     {
-        base.LoadParams(parameters);
+        base.LoadParams(saved);
         ResetState();
     }
 

@@ -51,21 +51,21 @@ public class ItemPickUp : LevelElement
     public override void SaveParams()
     {
         base.SaveParams();
-        var saved = DicParams!;
+        var saved = DicParams;
 
         // One that has been off since the level began has no start position yet, and has not moved.
-        if (Key is not null) saved.Set("position", OrigPosition);
+        if (LeSpriteRenderer is not null) saved.Set(ParamKeys.Position, OrigPosition);
         saved.Set("count", Count);
         saved.Set("id", Id);
         saved.Set("isTaked", IsTaked);
     }
 
-    public override void LoadParams(ElementParams parameters)
+    public override void LoadParams(ElementParams saved)
     {
-        base.LoadParams(parameters);
-        Count = parameters.Get<int>("count");
-        Id = parameters.Get<int>("id");
-        IsTaked = parameters.Get<bool>("isTaked");
+        base.LoadParams(saved);
+        Count = saved.Get<int>("count");
+        Id = saved.Get<int>("id");
+        IsTaked = saved.Get<bool>("isTaked");
         if (IsTaked) return;
         Undestroyable = false;
         IsDestroyed = false;

@@ -46,18 +46,18 @@ public sealed class Portal : LevelElement
     public override void SaveParams()
     {
         base.SaveParams();
-        DicParams!.Set("currentState", CurrentState);
+        DicParams.Set("currentState", CurrentState);
         DicParams.Set("isHide", IsHide);
     }
 
-    public override void LoadParams(ElementParams parameters)
+    public override void LoadParams(ElementParams saved)
     {
-        base.LoadParams(parameters);
+        base.LoadParams(saved);
         StopRoutines();
         listLevelElements.Clear();
         passagesUnderWay = 0;
-        CurrentState = parameters.Get<PortalType>("currentState");
-        if (parameters.Get<bool>("isHide"))
+        CurrentState = saved.Get<PortalType>("currentState");
+        if (saved.Get<bool>("isHide"))
         {
             HideCurrentPortal();
             Dissolve();

@@ -76,9 +76,9 @@ public class Projectile : LevelElement
     }
 
     /// <summary>A checkpoint keeps no thrown star.</summary>
-    public override void SaveParams() { }
+    public override void SaveParams() => DicParams = new ElementParams();
 
-    public override void LoadParams(ElementParams parameters) { }
+    public override void LoadParams(ElementParams saved) { }
 
     public virtual void FadeOut() => Restart(ref fadeCoroutine, FadeAlpha());
 

@@ -22,15 +22,15 @@ public sealed class PointerArrow : Pointer
     public override void SaveParams()
     {
         base.SaveParams();
-        SavePart(top, "topPos", "topQuaternion", "topColor");
-        SavePart(bot, "botPos", "botQuaternion", "botColor");
+        SavePart(DicParams, top, "topPos", "topQuaternion", "topColor");
+        SavePart(DicParams, bot, "botPos", "botQuaternion", "botColor");
     }
 
-    public override void LoadParams(ElementParams parameters)
+    public override void LoadParams(ElementParams saved)
     {
-        base.LoadParams(parameters);
-        LoadPart(parameters, top, "topPos", "topQuaternion", "topColor");
-        LoadPart(parameters, bot, "botPos", "botQuaternion", "botColor");
+        base.LoadParams(saved);
+        LoadPart(saved, top, "topPos", "topQuaternion", "topColor");
+        LoadPart(saved, bot, "botPos", "botQuaternion", "botColor");
     }
 
     private static void LoadPart(ElementParams saved, SpriteRenderer? part, string position, string rotation, string color)
@@ -40,11 +40,11 @@ public sealed class PointerArrow : Pointer
         part.Color = saved.Get<Color>(color);
     }
 
-    private void SavePart(SpriteRenderer? part, string position, string rotation, string color)
+    private static void SavePart(ElementParams saved, SpriteRenderer? part, string position, string rotation, string color)
     {
         if (part is null) return;
-        DicParams!.Set(position, part.Transform.Position);
-        DicParams.Set(rotation, part.Transform.Rotation);
-        DicParams.Set(color, part.Color);
+        saved.Set(position, part.Transform.Position);
+        saved.Set(rotation, part.Transform.Rotation);
+        saved.Set(color, part.Color);
     }
 }

@@ -38,13 +38,13 @@ public sealed class StoneBall : LevelElement, IRigidBodyAction
     public override void SaveParams()
     {
         base.SaveParams();
-        DicParams!.Set("activated", Activated);
+        DicParams.Set("activated", Activated);
     }
 
-    public override void LoadParams(ElementParams parameters)
+    public override void LoadParams(ElementParams saved)
     {
-        base.LoadParams(parameters);
-        Activated = parameters.Get<bool>("activated");
+        base.LoadParams(saved);
+        Activated = saved.Get<bool>("activated");
     }
 
     protected override void OnFrame()

@@ -46,9 +46,14 @@ public sealed partial class ActionTrigger
 
     private static void LeActivateGameObject(LevelElement element)
     {
+        SwitchOn(element);
+        Announce(element);
+    }
+
+    private static void SwitchOn(LevelElement element)
+    {
         element.Object.SetActive(true);
         element.DontActivateOnLoad = false;
-        Announce(element);
     }
 
     private static void Announce(LevelElement element)
@@ -64,7 +69,7 @@ public sealed partial class ActionTrigger
         foreach (var element in ActionLevelElelemts)
         {
             if (element is null || !IsInPlay(element)) continue;
-            if (CurrentOperation != OperationType.activeGameObject) element.Object.SetActive(true);
+            if (CurrentOperation != OperationType.activeGameObject) SwitchOn(element);
             if (DelayAction > 0) CallAfter(DelayAction, () => Operate(element));
             else Operate(element);
             yield return Wait.Seconds(DelayBeetweenElements);

@@ -5,7 +5,7 @@ public sealed partial class ActionTrigger
     public override void SaveParams()
     {
         base.SaveParams();
-        var saved = DicParams!;
+        var saved = DicParams;
         saved.Set("isActivated", IsActivated);
         if (ActivateElement.Exists())
         {
@@ -25,22 +25,22 @@ public sealed partial class ActionTrigger
         saved.Set("removeActivatedAfterExit", RemoveActivatedAfterExit);
     }
 
-    public override void LoadParams(ElementParams parameters)
+    public override void LoadParams(ElementParams saved)
     {
-        base.LoadParams(parameters);
-        SetActivated(!RemoveActivatedAfterExit && parameters.Get<bool>("isActivated"));
-        ActionLevelElelemts = parameters.Get<List<ElementParams>>("actionLevelElementsData").ConvertAll(LoadTarget);
-        ShowCameraTarget = parameters.Get("showCameraTarget", ShowCameraTarget);
-        DelayMoveCamera = parameters.Get<float>("delayMoveCamera");
-        DelayAction = parameters.Get<float>("delayAction");
-        DelayBeetweenElements = parameters.Get<float>("delayBeetweenElements");
-        TimeReturnOnHero = parameters.Get<float>("timeReturnOnHero");
-        SpeedCameraShow = parameters.Get<float>("speedCameraShow");
-        KeyNeeded = parameters.Get<int>("keyNeeded");
-        RemoveActivatedAfterExit = parameters.Get<bool>("removeActivatedAfterExit");
-        if (parameters.TryGet("activateElement", out LevelElement? activator))
+        base.LoadParams(saved);
+        SetActivated(!RemoveActivatedAfterExit && saved.Get<bool>("isActivated"));
+        ActionLevelElelemts = saved.Get<List<ElementParams>>("actionLevelElementsData").ConvertAll(LoadTarget);
+        ShowCameraTarget = saved.Get("showCameraTarget", ShowCameraTarget);
+        DelayMoveCamera = saved.Get<float>("delayMoveCamera");
+        DelayAction = saved.Get<float>("delayAction");
+        DelayBeetweenElements = saved.Get<float>("delayBeetweenElements");
+        TimeReturnOnHero = saved.Get<float>("timeReturnOnHero");
+        SpeedCameraShow = saved.Get<float>("speedCameraShow");
+        KeyNeeded = saved.Get<int>("keyNeeded");
+        RemoveActivatedAfterExit = saved.Get<bool>("removeActivatedAfterExit");
+        if (saved.TryGet("activateElement", out LevelElement? activator))
         {
-            ActivateElement = activator.OrNull() ?? FindActivator(parameters) ?? activator;
+            ActivateElement = activator.OrNull() ?? FindActivator(saved) ?? activator;
         }
 
         if (IsActivated) return;
@@ -51,9 +51,9 @@ public sealed partial class ActionTrigger
         CancelCalls();
     }
 
-    private static LevelElement? FindActivator(ElementParams parameters) =>
+    private static LevelElement? FindActivator(ElementParams saved) =>
         SaveParamsManager.GetInstance()?.GetLevelElementInContainers(
-            parameters.Get<string>("activateElementName"), parameters.Get<string>("activateElementKey"));
+            saved.Get<string>("activateElementName"), saved.Get<string>("activateElementKey"));
 
     private static ElementParams SaveTarget(LevelElement? element)
     {

@@ -45,8 +45,10 @@ public partial class LevelElement
     {
         LoadParent(saved);
         LoadBody(saved);
-        LoadColliders(saved);
+
+        // Showing an element makes it solid, which an open door or a flying rocket was not: colliders come last.
         LoadLook(saved);
+        LoadColliders(saved);
         IsCompletedAction = saved.Get(ParamKeys.IsCompletedAction, IsCompletedAction);
         DontActivateOnLoad = saved.Get(ParamKeys.DontActivateOnLoad, DontActivateOnLoad);
         Undestroyable = saved.Get(ParamKeys.Undestroyable, Undestroyable);

@@ -1,3 +1,0 @@
-namespace Pomi.Elements;
-
-public class Block : LevelElement;
