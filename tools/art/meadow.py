@@ -236,9 +236,9 @@ def cliff(top, half, seed, waterfall=False):
                                                                       for x in range(-half + 8, half, 28))
     water = [fill(rect(-24, top - 6, 48, 500, 10), fading("#b5ecfb", "#e4f8fa", top, 760)),
              stroke(f"M-11 {top + 20}v70m0 30v90M10 {top + 50}v120m0 30v50", WHITE, 5, 0.8)]
-    return [fill(shape, fading("#c9c8c0", "#a9dcc6", top, 760)),
+    return [fill(shape, fading("#e6d2bc", "#b4dfcc", top, 760)),
             clip(shape, fill(polygon([(0.45 * half, top), (half + 60, top), (half + 60, 900), (0.7 * half, 900),
-                                      (0.35 * half, top + 150)]), "#6f98b0", 0.22), stroke(ledges, "#7f9fb0", 5, 0.25)),
+                                      (0.35 * half, top + 150)]), "#8a8fc0", 0.24), stroke(ledges, "#7f9fb0", 5, 0.25)),
             [group(canopy(top - 20, chance.uniform(24, 38), "#b0e6ab", "#88cfa2", seed + x), at=(x, 0))
              for x in (-half + 28, -half + 66, half - 34)],
             fill(cap, "#9cdb9f"), water if waterfall else None]
@@ -255,6 +255,10 @@ def middle():
     return [cliffs, woods, hills(ridge, fading("#b3e6a4", "#8fd3a6", 640, 820))]
 
 
+UNDERGROWTH = ((790, "#8dd388", "#6cbb82", 40), (860, "#72c184", "#5aac80", 95), (935, "#62b584", "#47967c", 20))
+"""Rows of tree tops that darken downwards, so that a pit looks deep: height, two colours, first x."""
+
+
 def near():
     ridge, chance = rolling(640, (2, 34, 0.55), (3, 22, 0.1)), Random(3)
     trees = [repeated(x, 110, fill(ribbon([(0, ridge(x) + 20), (2, ridge(x) - 30), (0, ridge(x) - 1.4 * r)],
@@ -265,7 +269,7 @@ def near():
     specks = [fill(circle(x, ridge(x) + chance.uniform(22, 90), 4), chance.choice((WHITE, "#fff3b0")), 0.7)
               for x in range(30, PERIOD - 20, 37)]
     rows = [repeated(x, 110, canopy(y + chance.uniform(-22, 22), chance.uniform(66, 92), lit, body, x))
-            for y, lit, body, start in ((790, "#8dd388", "#6cbb82", 40), (870, "#72c184", "#5aac80", 95))
+            for y, lit, body, start in UNDERGROWTH
             for x in range(start, PERIOD, 110)]
     return [trees, hills(ridge, fading("#a8e086", "#7cc884", 590, 780)), specks, rows]
 
@@ -278,4 +282,4 @@ def draw():
          glow(110, 50, 190, "#fffbe0", 0.85), glow(110, 50, 50, WHITE))
     save_layer("Meadow/far", "#c4e9f4", far())
     save_layer("Meadow/middle", "#8fd3a6", middle())
-    save_layer("Meadow/near", "#5aac80", near())
+    save_layer("Meadow/near", "#357f78", near())

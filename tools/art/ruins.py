@@ -26,7 +26,7 @@ def stone(x, y, width, height, chance, ramp):
     shape = polygon([near(left, top), near(right, top), near(right, bottom), near(left, bottom)], chance.uniform(9, 15))
     ramp = tinted(ramp, chance.choice(("#8fae8a", MORTAR, "#7f93b0")), chance.uniform(0, 0.28))
     at = chance.uniform(left + 14, right - 14)
-    wear = chance.choice((None, None, stroke(f"M{num(at)} {top}l-5 11l7 7l-3 8", MORTAR, 2.5, 0.8),
+    wear = chance.choice((None, None, None, None, None, stroke(f"M{num(at)} {top}l-5 11l7 7l-3 8", MORTAR, 2.5, 0.8),
                           fill(circle(at, y + 0.55 * height, 3) + circle(at + 9, y + 0.55 * height + 5, 2),
                                ramp.shade)))
     return solid(shape, ramp, wear, line=0, light=3, shade=5)
@@ -40,7 +40,7 @@ def meander(x, y, turns, size=1):
 
 
 class RuinsGround(Ground):
-    folder, fill, wall, bulge, corner = "Ruins", MORTAR, "#38445a", 1.5, 12
+    folder, fill, wall, bulge, corner = "Ruins", MORTAR, "#26434a", 1.5, 12
     inner = tinted(ASHLAR, MORTAR, 0.42)
 
     def facing(self, sides, chance):
@@ -359,4 +359,4 @@ def draw():
          glow(150, 105, 190, "#fff6c8", 0.9), glow(150, 105, 56, WHITE))
     save_layer("Ruins/far", "#9fe0d8", far())
     save_layer("Ruins/middle", "#72cfcc", middle())
-    save_layer("Ruins/near", "#46b0b8", near())
+    save_layer("Ruins/near", "#2f93ac", near())

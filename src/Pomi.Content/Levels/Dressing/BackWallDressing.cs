@@ -3,7 +3,7 @@ namespace Pomi.Content;
 /// <summary>Draws the far wall of caves and rooms: the ground's own grain, in shadow and without an outline.</summary>
 internal static class BackWallDressing
 {
-    private static readonly Color Shadow = new(0.66f, 0.64f, 0.8f, 0.55f);
+    private static readonly Color Shadow = new(0.62f, 0.68f, 0.72f, 0.55f);
     private static readonly (int Columns, int Rows)[] Sides = [(-1, 0), (1, 0), (0, -1), (0, 1)];
 
     public static void Lay(Mosaic mosaic, Terrain terrain, WorldArt art, SeededRandom chance)

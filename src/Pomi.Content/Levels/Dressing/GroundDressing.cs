@@ -3,7 +3,7 @@ namespace Pomi.Content;
 /// <summary>Draws a level's ground from its world's pieces. A side is -1 for the left and 1 for the right.</summary>
 internal sealed class GroundDressing(Mosaic mosaic, Terrain terrain, WorldArt art, SeededRandom chance)
 {
-    private const float FindShare = 0.14f;
+    private const float FindShare = 0.25f, FindSpacing = 5;
 
     /// <summary>The grain fades over this many cells, so that the eye stays on the surface.</summary>
     private const int FadeDepth = 6;
@@ -32,6 +32,7 @@ internal sealed class GroundDressing(Mosaic mosaic, Terrain terrain, WorldArt ar
 
     private void LayInside(CellPatch inside)
     {
+        var finds = new List<Cell>();
         inside.Fill(mosaic, art["fill"]);
         foreach (var (picture, cell, center) in inside.Pack(chance, HoldsFind))
         {
@@ -39,7 +40,14 @@ internal sealed class GroundDressing(Mosaic mosaic, Terrain terrain, WorldArt ar
             mosaic.Add(art.Any(picture, chance), center, color: Color.White.WithAlpha(alpha));
         }
 
-        bool HoldsFind(Cell cell) => IsSolid(cell.Moved(0, 1)) && chance.Value() < FindShare;
+        bool HoldsFind(Cell cell)
+        {
+            if (!IsSolid(cell.Moved(0, 1)) || chance.Value() >= FindShare) return false;
+            if (finds.Exists(other => Vector2.Distance(other.Center, cell.Center) < FindSpacing)) return false;
+
+            finds.Add(cell);
+            return true;
+        }
     }
 
     private void AddSlope(string part, Cell cell)

@@ -8,9 +8,6 @@ internal sealed class WildScenery(Mosaic mosaic, LevelBuild level, WorldArt art,
     /// <summary>The share of a picture's width that needs ground under it, up to <see cref="WidestFoot"/> units.</summary>
     private const float FootShare = 0.8f, WidestFoot = 3;
 
-    /// <summary>A little haze sets tall scenery back from the path.</summary>
-    private static readonly Color Distant = new(0.94f, 0.97f, 1);
-
     private readonly Terrain terrain = level.File.Terrain;
 
     private readonly List<Rect> things =
@@ -21,11 +18,11 @@ internal sealed class WildScenery(Mosaic mosaic, LevelBuild level, WorldArt art,
         var air = terrain.Cells.Where(cell => terrain[cell] == Tile.Air).ToList();
         var floors = air.Where(cell => IsSolid(cell.Moved(0, -1))).ToLookup(terrain.HasBackWall);
 
-        Plant(floors[false], art.Tall, share: 0.5f, spacing: 7, Distant);
-        Plant(floors[false], art.Low, share: 0.3f, spacing: 4, Color.White);
-        Plant(floors[false], art.Small, share: 0.5f, spacing: 0.8f, Color.White);
-        Plant(floors[true], art.Indoors, share: 0.3f, spacing: 2, Color.White);
-        Plant(air.Where(cell => IsSolid(cell.Moved(0, 1))), art.Hanging, share: 0.4f, spacing: 1.7f, Color.White);
+        Plant(floors[false], art.Tall, share: 0.5f, spacing: 7);
+        Plant(floors[false], art.Low, share: 0.3f, spacing: 4);
+        Plant(floors[false], art.Small, share: 0.5f, spacing: 0.8f);
+        Plant(floors[true], art.Indoors, share: 0.3f, spacing: 2);
+        Plant(air.Where(cell => IsSolid(cell.Moved(0, 1))), art.Hanging, share: 0.4f, spacing: 1.7f);
     }
 
     private static IEnumerable<Rect> AreasOf(Placement thing) => thing.Object
@@ -33,7 +30,7 @@ internal sealed class WildScenery(Mosaic mosaic, LevelBuild level, WorldArt art,
         .Select(picture => picture.Bounds)
         .Append(thing.Cell.Area);
 
-    private void Plant(IEnumerable<Cell> cells, string[] names, float share, float spacing, Color tint)
+    private void Plant(IEnumerable<Cell> cells, string[] names, float share, float spacing)
     {
         var planted = new List<Vector2>();
         foreach (var cell in cells.Where(_ => chance.Value() < share))
@@ -44,7 +41,7 @@ internal sealed class WildScenery(Mosaic mosaic, LevelBuild level, WorldArt art,
             var area = new Rect(sprite.Area.Min * scale, sprite.Area.Max * scale).Shifted(root);
             if (planted.Exists(other => Vector2.Distance(other, root) < spacing) || !HasRoom(area, cell.Row, hangs)) continue;
 
-            mosaic.Add(sprite, root, new Vector2(scale), tint);
+            mosaic.Add(sprite, root, new Vector2(scale));
             planted.Add(root);
         }
     }

@@ -11,14 +11,14 @@ public sealed record WorldArt(World World, string[] Tall, string[] Low, string[]
     private static readonly WorldArt Meadow = new(
         World.Meadow,
         Tall: ["tree", "tree", "cherry_tree", "cherry_tree", "apple_tree", "pine", "bamboo"],
-        Low: ["bush", "bush", "berry_bush", "fence", "sunflower", "stump"],
+        Low: ["bush", "bush", "berry_bush", "fence", "stump"],
         Small: ["tuft", "tuft", "tuft", "tall_grass", "daisies", "daisies", "poppies", "bluebells", "pebbles"],
         Indoors: ["mushrooms", "pebbles", "tuft"],
         Hanging: ["roots", "roots", "short_vine", "short_vine", "vine"]);
 
     private static readonly WorldArt Ruins = new(
         World.Ruins,
-        Tall: ["palm", "palm", "palm", "column", "arch", "statue"],
+        Tall: ["palm", "palm", "palm", "palm", "arch", "arch", "statue"],
         Low: ["bush", "fern", "fern", "broad_leaves", "broken_column", "reeds"],
         Small: ["tuft", "tuft", "tuft", "orchids", "hibiscus", "rubble", "jade_urn"],
         Indoors: ["mushrooms", "mushrooms", "rubble", "urn", "tuft"],
