@@ -56,8 +56,9 @@ class RuinsGround(Ground):
         return parts
 
     def turf(self, variant, chance):
-        joint, x, reach = chance.uniform(25, 75), chance.uniform(42, 58), chance.uniform(24, 36)
-        drips = "".join(rect(x + u * reach - 8, -3, 16, chance.uniform(26, 58), 8) for u in (-0.55, 0, 0.55))
+        joint, x, reach = chance.uniform(25, 75), chance.uniform(46, 54), 42 - 6 * variant
+        drips = "".join(rect(x + u * reach - 8, -3, 16, chance.uniform(26, 58), 8)
+                        for u in (-0.6, 0.1, 0.6))
         moss = solid(rect(x - reach, -4, 2 * reach, 18, 9) + circle(x - 8, 1, 9) + drips, MOSS, line=3, ink="#35603f",
                      light=4, shade=5)
         return [fill(rect(-9, 20, 118, 25), DEEP), flat(rect(-9, 0, 118, 34), PAVING.base, 4),

@@ -23,12 +23,14 @@ internal sealed class CellPatch(IEnumerable<Cell> rowByRow)
     }
 
     /// <summary>Packs the cells with pieces of mixed sizes, so that the grid does not show.</summary>
-    public IEnumerable<(string Picture, Cell Cell, Vector2 Center)> Pack(SeededRandom chance, Func<Cell, bool> holdsFind)
+    public IEnumerable<(string Picture, Cell Cell, Vector2 Center)> Pack(
+        SeededRandom chance, Func<Cell, bool> holdsFind)
     {
         var free = cells.ToHashSet();
         foreach (var cell in cells.Where(free.Contains))
         {
-            var inlay = Inlays.FirstOrDefault(each => chance.Value() < each.Share && each.Over(cell).All(free.Contains), Single);
+            var inlay = Inlays.FirstOrDefault(
+                each => chance.Value() < each.Share && each.Over(cell).All(free.Contains), Single);
             free.ExceptWith(inlay.Over(cell));
             var center = cell.Center + new Vector2(inlay.Columns - 1, inlay.Rows - 1) / 2;
             yield return (inlay == Single && holdsFind(cell) ? "find" : inlay.Picture, cell, center);

@@ -88,15 +88,18 @@ internal sealed class GroundDressing(Mosaic mosaic, Terrain terrain, WorldArt ar
             var goesOn = Enumerable.Range(-1, 3)
                 .Select(rows => cell.Moved(side, rows))
                 .Any(next => IsSurface(next) && Top(next, -side) == height);
-            if (!goesOn) mosaic.Add(art["turf_end"], new Vector2(cell.Column + side / 2f, height), new Vector2(-side, 1));
+            if (goesOn) continue;
+
+            mosaic.Add(art["turf_end"], new Vector2(cell.Column + side / 2f, height), new Vector2(-side, 1));
         }
     }
 
     private bool IsSolid(Cell cell) => terrain[cell] == Tile.Solid;
 
-    private bool IsSurface(Cell cell) => IsSolid(cell) ? terrain[cell.Moved(0, 1)] == Tile.Air : terrain[cell] != Tile.Air;
+    private bool IsSurface(Cell cell) =>
+        IsSolid(cell) ? terrain[cell.Moved(0, 1)] == Tile.Air : terrain[cell] != Tile.Air;
 
-    /// <summary>The letters of the left, right and bottom sides that face the air, as the edge pictures are named.</summary>
+    /// <summary>Which of left, right and bottom face the air, as the edge pictures name them.</summary>
     private string OpenSides(Cell cell) =>
         (IsOpen(cell, -1) ? "l" : "") + (IsOpen(cell, 1) ? "r" : "") + (IsSolid(cell.Moved(0, -1)) ? "" : "b");
 

@@ -8,7 +8,7 @@ public static class LevelDressing
         var (art, terrain) = (WorldArt.Of(level.World), level.File.Terrain);
         var root = new SceneObject("Dressing");
 
-        // Seeded by the level's name, so that it looks the same on every visit and takes nothing from the game's chance.
+        // Seeded by the level's name, so that it looks the same on every visit.
         var seed = level.File.Name.Aggregate(0, (sum, letter) => unchecked(sum * 31 + letter));
 
         Backdrop.Build(level, art);

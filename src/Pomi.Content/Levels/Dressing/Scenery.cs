@@ -1,6 +1,6 @@
 namespace Pomi.Content;
 
-/// <summary>Scenery that a level places by hand: <c>{ is: scenery, picture: cherry_tree, size: 1.2, flip: true }</c>.</summary>
+/// <summary>Scenery that a level places by hand: <c>{ is: scenery, picture: tree, size: 1.2 }</c>.</summary>
 public static class Scenery
 {
     public static readonly Kind Kind = new("scenery", Build) { Stands = true, Container = Container.Other };
@@ -18,7 +18,7 @@ public static class Scenery
         {
             var look = scenery.Child("Picture", Hangs(sprite) ? Vector2.UnitY : Vector2.Zero);
             look.Transform.LocalScale = new Vector2(placement["size"]?.Number ?? 1);
-            look.Add(new SpriteRenderer(sprite.Name, SortingOrders.Scenery) { FlipX = placement["flip"]?.Flag ?? false });
+            look.Add(new SpriteRenderer(sprite.Name, SortingOrders.Scenery)).FlipX = placement["flip"]?.Flag ?? false;
         }));
     }
 }

@@ -5,7 +5,7 @@ internal sealed class WildScenery(Mosaic mosaic, LevelBuild level, WorldArt art,
 {
     private const float SmallestScale = 0.85f, LargestScale = 1.05f;
 
-    /// <summary>The share of a picture's width that needs ground under it, up to <see cref="WidestFoot"/> units.</summary>
+    /// <summary>The share of a picture's width that needs ground under it, and the most in units.</summary>
     private const float FootShare = 0.8f, WidestFoot = 3;
 
     private readonly Terrain terrain = level.File.Terrain;
@@ -39,7 +39,8 @@ internal sealed class WildScenery(Mosaic mosaic, LevelBuild level, WorldArt art,
             var hangs = Scenery.Hangs(sprite);
             var root = cell.Foot + new Vector2(chance.Range(-0.3f, 0.3f), hangs ? 1 : 0);
             var area = new Rect(sprite.Area.Min * scale, sprite.Area.Max * scale).Shifted(root);
-            if (planted.Exists(other => Vector2.Distance(other, root) < spacing) || !HasRoom(area, cell.Row, hangs)) continue;
+            if (planted.Exists(other => Vector2.Distance(other, root) < spacing)) continue;
+            if (!HasRoom(area, cell.Row, hangs)) continue;
 
             mosaic.Add(sprite, root, new Vector2(scale));
             planted.Add(root);

@@ -1,12 +1,13 @@
 namespace Pomi.Content;
 
-/// <summary>A world's pictures, and which of its scenery grows by itself. A name listed twice is twice as common.</summary>
+/// <summary>A world's pictures, and the scenery that grows by itself. A name listed twice is twice as common.</summary>
 /// <param name="Tall">Landmarks, set well apart under the open sky.</param>
 /// <param name="Low">What stands between them.</param>
 /// <param name="Small">What fills the gaps.</param>
 /// <param name="Indoors">What stands before a back wall.</param>
 /// <param name="Hanging">What hangs from ceilings.</param>
-public sealed record WorldArt(World World, string[] Tall, string[] Low, string[] Small, string[] Indoors, string[] Hanging)
+public sealed record WorldArt(
+    World World, string[] Tall, string[] Low, string[] Small, string[] Indoors, string[] Hanging)
 {
     private static readonly WorldArt Meadow = new(
         World.Meadow,
