@@ -64,8 +64,8 @@ class RuinsGround(Ground):
         return [fill(rect(-9, 20, 118, 25), DEEP), flat(rect(-9, 0, 118, 34), PAVING.base, 4),
                 fill(rect(-9, 0, 118, 7), PAVING.light),
                 fill(rect(-9, 26, 118, 8), PAVING.shade), stroke(f"M{num(joint)} 1l-2 15l3 17", "#a08660", 3),
-                fill(circle(100 - joint, 17, 2) + circle(108 - joint, 14, 1.4), PAVING.shade), moss if variant % 2
-                else None]
+                fill(circle(100 - joint, 17, 2) + circle(108 - joint, 14, 1.4), PAVING.shade), None if variant % 3
+                else moss]
 
     def turf_end(self):
         nose = rect(-9, 0, 40, 34, 8)
