@@ -25,14 +25,14 @@ public static partial class Effects
         };
         var fire = new ParticleStyle("Effects/fireball")
         {
-            Burst = (int)(10 * bulk),
-            Life = (0.24f * bulk, 0.42f * bulk),
+            Burst = (int)(12 * bulk),
+            Life = (0.3f * bulk, 0.52f * bulk),
             Radius = (0, 0.3f * radius),
             Speed = (1.5f * radius, 4.2f * radius),
             Drag = 7,
             Gravity = -4,
-            Size = (0.7f * radius, radius),
-            Growth = 0.45f,
+            Size = (0.8f * radius, 1.15f * radius),
+            Growth = 0.55f,
             Rotation = (0, 360),
             Spin = (-120, 120),
             FadeOut = 0.3f,

@@ -75,8 +75,8 @@ public static class BlockKinds
     private static SceneObject PlaceIceLock(Placement at) => at.Spawn(new Template("IceLock", ice =>
     {
         var shell = ice.Show("block_ice", SortingOrders.Things + 1);
-        shell.Alpha = 0.6f;
-        ice.Child("Padlock").Show("ice_lock", SortingOrders.Things + 2).Size = new Vector2(0.7f);
+        shell.Alpha = 0.45f;
+        ice.Child("Padlock").Show("ice_lock", SortingOrders.Things + 2).Size = new Vector2(0.55f);
         var box = ice.Wall(Vector2.One);
         ice.Add(Ice(new IceLock()));
         at.Later(() =>

@@ -8,7 +8,7 @@ public static class PickUpKinds
     public static IEnumerable<Kind> All =>
     [
         new("bonus", at => Place(at, "StarBonus", "Elements/star_bonus", "pickup_star", new StarPickUp { Count = 1 })) { Letter = '*' },
-        new("coins", at => Place(at, "Coins", "Elements/coin", "pickup_coin", Counted(at, new ItemPickUp(), 5))) { Letter = '$' },
+        new("coins", PlaceCoins) { Letter = '$' },
         new("stars", at => PlaceAmmunition(at, "NinjaStarPickUp", "Items/projectile_0", new StarNinjaPickUp(), 5)) { Letter = 'n' },
         new("bombs", at => PlaceAmmunition(at, "BombC4PickUp", "Items/bomb_0", new BombPickUp(), 3)) { Letter = 'b' },
         new("jetPack", at => InBubble(Place(at, "JetPack", "Elements/jetpack", "pickup_pack", new JetPackPickUp()))) { Letter = 'J' },
@@ -45,6 +45,13 @@ public static class PickUpKinds
         item.Child("Bubble").Show("pickup_halo", SortingOrders.PickUps - 1).Size = new Vector2(1.15f);
         item.Add<SharedTint>();
         return item;
+    }
+
+    private static SceneObject PlaceCoins(Placement at)
+    {
+        var coins = Place(at, "Coins", "Elements/coin", "pickup_coin", Counted(at, new ItemPickUp(), 5));
+        coins.GetInChildren<SpriteRenderer>()!.Size = new Vector2(0.7f);
+        return coins;
     }
 
     private static SceneObject PlaceKey(Placement at)
