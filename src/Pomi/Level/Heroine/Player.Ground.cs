@@ -27,6 +27,7 @@ public sealed partial class Player
     private Footing footing = null!;
     private bool justGrounded;
     private Routine? stopInertiaCor;
+    private Routine? idleJumpCor;
     private Vector2 lastGroundposition;
     private Transform? lastHittransform;
 
@@ -56,7 +57,7 @@ public sealed partial class Player
     /// <summary>Goes from the take-off pose to the airborne one.</summary>
     public void IdleJump()
     {
-        if (!dicActionState.IsPushing && State != CharState.Idle && !IsSliding) State = CharState.JumpIdle;
+        if (!IsGrounded && !dicActionState.IsPushing && State != CharState.Idle && !IsSliding) State = CharState.JumpIdle;
     }
 
     protected override void OnContactEnter(Contact contact)
@@ -151,6 +152,12 @@ public sealed partial class Player
         body.LinearDrag = 0;
     }
 
+    private IEnumerator<Wait> HoldJumpPose()
+    {
+        yield return Wait.Seconds(JumpPoseSeconds);
+        IdleJump();
+    }
+
     private void Rest()
     {
         if (FallTime >= ForgottenFallSeconds) FallTime = 0;
@@ -164,12 +171,12 @@ public sealed partial class Player
         if (dicActionState.IsThrowing)
         {
             State = CharState.JumpThrow;
-            CancelCalls(IdleJump);
+            Stop(ref idleJumpCor);
         }
         else if (!IsSliding && State is not (CharState.Jump or CharState.JumpIdle))
         {
             State = CharState.Jump;
-            CallAfter(JumpPoseSeconds, IdleJump);
+            Restart(ref idleJumpCor, HoldJumpPose());
         }
     }
 }
