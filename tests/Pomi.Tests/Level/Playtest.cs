@@ -1,0 +1,53 @@
+namespace Pomi.Tests;
+
+/// <summary>A small level, opened and ready to be played with the keys.</summary>
+internal sealed class Playtest : IDisposable
+{
+    /// <param name="map">The level's map; row 0 is its last line.</param>
+    /// <param name="legend">Entries such as <c>o: crate</c>, separated by commas.</param>
+    /// <param name="name">The level's scene.</param>
+    /// <param name="game">A game that is set up but not started.</param>
+    public Playtest(string map, string legend = "", string name = "Level_7", HeadlessGame? game = null)
+    {
+        var rows = string.Join('\n', map.Split('\n').Select(row => "  " + row));
+        Game = (game ?? new HeadlessGame()).StartLevel($"map: |\n{rows}\nlegend: {{ {legend} }}\n", name);
+        WaitForCurtain();
+    }
+
+    public HeadlessGame Game { get; }
+
+    public Player Her => Scene.Find<Player>(includeInactive: true)!;
+
+    public Vector2 At => Her.Transform.Position;
+
+    public void WaitForCurtain() => Game.WaitUntil(() => Scene.Find<GateControll>(includeInactive: true) is { IsOpen: true });
+
+    /// <summary>Holds the keys for a while, lets go of them, and tells what each frame showed.</summary>
+    public List<Moment> Hold(float seconds, params KeyboardKey[] keys)
+    {
+        List<Moment> seen = [];
+        Array.ForEach(keys, Game.Press);
+        while (seen.Count < seconds * Clock.FramesPerSecond)
+        {
+            Game.Step();
+            seen.Add(new Moment(At, Her.State, Camera.Main!.Transform.Position));
+        }
+
+        Array.ForEach(keys, Game.Release);
+        return seen;
+    }
+
+    /// <summary>Holds a key until something has come true.</summary>
+    public void HoldUntil(KeyboardKey key, Func<bool> condition)
+    {
+        Game.Press(key);
+        Game.WaitUntil(condition);
+        Game.Release(key);
+        Game.Step();
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    /// <summary>Where she and the camera were in one frame, and what she was doing.</summary>
+    public readonly record struct Moment(Vector2 At, Player.CharState State, Vector2 Camera);
+}
