@@ -7,6 +7,9 @@ public static class LevelRig
     private const float ViewSize = 6;
     private const float BinocularsSize = 10;
 
+    /// <summary>The camera follows her feet. Centred on them, half of the view would be soil.</summary>
+    private const float ViewLift = 1.5f;
+
     private const float ShakeSeconds = 0.35f;
     private const float SlowMotionSeconds = 0.3f;
 
@@ -28,7 +31,7 @@ public static class LevelRig
         var rig = new SceneObject("Main Camera");
         rig.Transform.Position = heroine.Position;
         rig.Transform.Depth = CameraController.ViewDepth;
-        rig.Add(new Camera { Size = ViewSize });
+        rig.Add(new Camera { Size = ViewSize, Offset = new Vector2(0, ViewLift) });
         rig.Add(new JoltingObject { JoltingTime = ShakeSeconds });
         rig.Add(new CameraController { Target = heroine, SizeOut = BinocularsSize });
     }

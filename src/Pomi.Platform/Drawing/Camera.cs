@@ -11,7 +11,7 @@ public readonly record struct WorldView(Vector2 Center, float HalfHeight, Vector
         Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(ScreenSize / 2 - Center * PixelsPerUnit);
 }
 
-/// <summary>An orthographic camera, centred on its object.</summary>
+/// <summary>An orthographic camera, which looks at its object.</summary>
 public sealed class Camera : Component
 {
     /// <summary>The scene's camera. Without one, only screens are drawn.</summary>
@@ -20,11 +20,14 @@ public sealed class Camera : Component
     /// <summary>Half the height of the view, in world units.</summary>
     public float Size { get; set; } = 6;
 
+    /// <summary>Where the middle of the view lies from the object, in world units.</summary>
+    public Vector2 Offset { get; set; }
+
     public Color Background { get; set; } = Color.Black;
 
-    public WorldView View => new(Transform.Position, Size, Screen.Size);
+    public WorldView View => new(Transform.Position + Offset, Size, Screen.Size);
 
     public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, View.ToScreen);
 
-    public Vector2 ScreenToWorld(Vector2 point) => Transform.Position + (point - Screen.Size / 2) / View.PixelsPerUnit;
+    public Vector2 ScreenToWorld(Vector2 point) => View.Center + (point - Screen.Size / 2) / View.PixelsPerUnit;
 }

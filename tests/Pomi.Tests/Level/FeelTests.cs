@@ -150,7 +150,7 @@ public sealed class FeelTests
         Assert.All(pushing.Concat(stuck), seen => Assert.Equal(CharState.Push, seen.State));
         Assert.All(Steps(pushing, seen => seen.At), step => Assert.InRange(step.X, 0.02f, 0.06f));
         Assert.All(Steps(stuck, seen => seen.At), step => AssertNear(Vector2.Zero, step, 0.004f));
-        Assert.Equal(11, crate.Position.X, 0.08f);
+        Assert.Equal(11.5f, crate.Position.X + LooseKinds.CrateSize.X / 2, 0.08f);
         Assert.Equal(0, crate.Rotation, 2f);
         Assert.True(play.At.X + Heroine.HalfWidth < crate.Position.X - 0.35f, "She is inside the crate.");
     }

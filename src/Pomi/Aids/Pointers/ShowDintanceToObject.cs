@@ -51,7 +51,7 @@ public sealed class ShowDintanceToObject : LevelElement
 
     private Vector2? PlaceFor(Vector2 watched)
     {
-        var view = Rect.Around(Camera.Main!.Transform.Position, viewSize);
+        var view = Rect.Around(Camera.Main!.View.Center, viewSize);
         var heroine = Watch.ActivateElement.Transform.Position;
         var towardsHer = new Vector2(heroine.X < watched.X ? -1 : 1, watched.Y > heroine.Y ? -1 : 1);
 
