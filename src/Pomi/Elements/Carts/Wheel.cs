@@ -1,0 +1,4 @@
+namespace Pomi.Elements;
+
+/// <summary>One of the two wheels of a <see cref="Barrow"/>.</summary>
+public sealed class Wheel : LevelElement;

@@ -1,0 +1,145 @@
+namespace Pomi.Elements;
+
+/// <summary>A block that travels its path without pause, carries what stands on it and crushes the heroine.</summary>
+public sealed class BlockMoving : Block, ITransportation
+{
+    private const float ActionShake = 0.05f;
+
+    // How near a rider must be: the first to the block, a further one to a rider.
+    private const float BoardingReach = 1;
+    private const float StackingReach = 1.5f;
+
+    // Sideways distances within which something in contact is measured, and can be crushed.
+    private const float MeasuredLeft = 0.75f;
+    private const float MeasuredRight = 1.75f;
+    private const float CrushWidth = 0.9f;
+
+    // The probes for a ceiling and for a floor: where they start from the block's middle, and their lengths.
+    private const float CeilingProbeStart = 1;
+    private const float CeilingProbeLength = 2;
+    private const float FloorProbeStart = 0.5f;
+    private const float FloorProbeLength = 1;
+
+    private readonly List<CheckCollisionFlyPlatform> checkCollisionFlyPlatforms = [];
+    private Transform hightPoint = null!;
+    private Transform lowPoint = null!;
+    private LevelElement? hitedLevelElement;
+    private float leHeight;
+
+    /// <summary>In units per second.</summary>
+    public float Speed { get; set; }
+
+    public WaypointPath Path { get; set; } = null!;
+
+    public override void InitElement()
+    {
+        base.InitElement();
+        hightPoint = FindPoint(findMax: true);
+        lowPoint = FindPoint(findMax: false);
+        if (GetInChildren<Sensor>() is { } sensor) (sensor.OnEnter, sensor.OnExit) = (OnEnterSensor, OnExitSensor);
+    }
+
+    public override void StartAction()
+    {
+        base.StartAction();
+        Undestroyable = false;
+        JoitingPower = ActionShake;
+        JoltingAfterDestroy = true;
+        DestroyLevelElement();
+    }
+
+    /// <summary>Kills the heroine if she is what it touches. The answer is always no.</summary>
+    public bool IsLekilledPlayer()
+    {
+        if (hitedLevelElement is Player { IsDead: false } player) Kill(player);
+        return false;
+    }
+
+    protected override void OnFrame()
+    {
+        Path.TurnIfReachedBy(Transform);
+        if (!hitedLevelElement.Exists() || !IsSqueezing(hitedLevelElement.Transform.Position))
+        {
+            Path.Move(Transform, Speed);
+        }
+        else if (hitedLevelElement is not (Player { IsDead: true } or Player { CantDie: true }))
+        {
+            Path.SetNextPoint();
+            if (hitedLevelElement is Player player) Kill(player);
+        }
+    }
+
+    protected override void OnContactEnter(Contact contact)
+    {
+        hitedLevelElement = contact.Object.Get<LevelElement>();
+        var offset = contact.Object.Transform.Position.X - Transform.Position.X;
+        if (offset is > -MeasuredLeft and < MeasuredRight) GetLeHeight();
+    }
+
+    protected override void OnContactExit(Contact contact) => (hitedLevelElement, leHeight) = (null, 0);
+
+    private Transform FindPoint(bool findMax) => Path.Points.MaxBy(point => point.Position.Y * (findMax ? 1 : -1))!;
+
+    private void GetLeHeight() => leHeight = hitedLevelElement?.LeCollider2d?.Bounds.Height ?? leHeight;
+
+    private void Kill(Player player) => player.KillPlayer(GameGlobalData.DEAD_TYPE_BY_BIG_OBJECT, false, Object);
+
+    /// <summary>Whether what stands there will have no room at the end of the travel, with something solid beyond.</summary>
+    private bool IsSqueezing(Vector2 place)
+    {
+        var own = Transform.Position;
+        if (MathF.Abs(own.X - place.X) >= CrushWidth || leHeight <= 0) return false;
+
+        var isAbove = place.Y > own.Y;
+        var gap = isAbove
+            ? MathF.Abs(hightPoint.Position.Y - place.Y) + CeilingProbeStart
+            : MathF.Abs(lowPoint.Position.Y - place.Y);
+        if (gap > leHeight) return false;
+
+        var up = Vector2.UnitY;
+        var hit = isAbove
+            ? Query.Ray(own + up * CeilingProbeStart, up, CeilingProbeLength, LayerMask.Of(Layers.Blocks))
+            : Query.Ray(own - up * FloorProbeStart, -up, FloorProbeLength);
+        return hit is { Collider.IsTrigger: false };
+    }
+
+    private void OnEnterSensor(Transform newcomer)
+    {
+        if (newcomer.Object.Get<CheckCollisionFlyPlatform>() is not { } rider) return;
+
+        if (checkCollisionFlyPlatforms.Contains(rider))
+        {
+            // Walking along a row of blocks, a rider is let go by one while it still stands on the next.
+            if (!rider.IsBusy && !CheckCollisionFlyPlatform.IsParentPlatform(newcomer)) newcomer.SetParent(Transform);
+        }
+        else if (IsWithinReach(rider))
+        {
+            checkCollisionFlyPlatforms.Add(rider);
+            newcomer.SetParent(Transform);
+        }
+    }
+
+    private bool IsWithinReach(CheckCollisionFlyPlatform rider)
+    {
+        var aboard = checkCollisionFlyPlatforms;
+        if (aboard.Count == 0) return Vector2.Distance(rider.Foot, Transform.Position) is > 0 and <= BoardingReach;
+
+        foreach (var other in aboard)
+        {
+            if (!other.Exists()) continue;
+            var distance = Vector2.Distance(rider.Transform.Position, other.Transform.Position);
+            if (other.IsBusy && aboard.Count > 1) other.GetOff(Transform);
+            else if (distance is > 0 and <= StackingReach) return true;
+        }
+
+        return false;
+    }
+
+    private void OnExitSensor(Transform leaver)
+    {
+        if (leaver.Object.Get<CheckCollisionFlyPlatform>() is not { } rider) return;
+        checkCollisionFlyPlatforms.Remove(rider);
+        rider.LastParent = null;
+        rider.GetOff(Transform);
+    }
+}
