@@ -20,6 +20,8 @@ public sealed record Material(Template Burst, Template<Peaces> Debris, string[] 
 
     public static Material Steel { get; } = Of("steel", 0xd3deea, "destroy_steel");
 
+    public static Material Rubber { get; } = Of("balloon", 0xffffff, "balloon_pop");
+
     /// <summary>Gives an element the burst, debris and sounds of this material.</summary>
     public T Makes<T>(T element) where T : LevelElement
     {

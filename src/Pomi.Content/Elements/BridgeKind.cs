@@ -22,20 +22,20 @@ public static class BridgeKind
     private static readonly Template Frame = new("Bridge", bridge =>
     {
         bridge.Layer = Layers.Platforms;
-        bridge.Add(new Bridge { DestroyPrefab = Effects.Dust });
+        bridge.Add(new Bridge { DestroyPrefab = Material.Wood.Burst });
     });
 
-    private static SceneObject Place(Placement placement)
+    private static SceneObject Place(Placement at)
     {
-        var field = placement.Require("span");
+        var field = at.Require("span");
         var span = field.Whole;
         if (span is < ShortestSpan or > LongestSpan) throw field.MustBe($"from {ShortestSpan} to {LongestSpan} cells");
 
-        var leftBank = placement.Position + new Vector2(-0.5f, 0.5f);
+        var leftBank = at.Position + new Vector2(-0.5f, 0.5f);
         var rightBank = leftBank + new Vector2(span, 0);
-        var bridge = placement.Spawn(Frame);
+        var bridge = at.Spawn(Frame);
         bridge.Transform.Position = (leftBank + rightBank) / 2;
-        AddPlanks(bridge, AddPost(placement.Level, leftBank, 1), AddPost(placement.Level, rightBank, -1));
+        AddPlanks(bridge, AddPost(at.Level, leftBank, 1), AddPost(at.Level, rightBank, -1));
         return bridge;
     }
 
@@ -43,12 +43,12 @@ public static class BridgeKind
     private static Vector2 AddPost(LevelBuild level, Vector2 bank, int towardsBridge)
     {
         var post = level.Other.Child(level.UniqueName("Post"), bank + new Vector2(-towardsBridge * PostSetback, -0.05f));
-        post.Add(new SpriteRenderer("Elements/bridge_post", SortingOrders.Fixtures));
+        post.Show("bridge_post", SortingOrders.Fixtures);
 
         var hinge = bank + new Vector2(towardsBridge * BankGap, -PlankThickness / 2);
         var tie = post.Child("Tie");
         tie.Transform.Position = hinge with { X = (bank.X + hinge.X) / 2 };
-        tie.Add(new SpriteRenderer("Elements/rope_piece", SortingOrders.Fixtures) { Size = new Vector2(0.36f, 0.14f) });
+        tie.Show("rope_piece", SortingOrders.Fixtures).Size = new Vector2(0.36f, 0.14f);
         return hinge;
     }
 
@@ -63,12 +63,12 @@ public static class BridgeKind
             var halfLength = new Vector2(Vector2.Distance(from, to) / 2, 0);
             var plank = bridge.Child("Plank");
             plank.Transform.SetPose((from + to) / 2, (to - from).Angle());
-            plank.Add(new SpriteRenderer("Elements/bridge_plank", SortingOrders.Things));
+            plank.Show("bridge_plank");
             plank.Add(new BoxCollider { Size = new Vector2(halfLength.X * 2, PlankThickness), Friction = 1 });
             plank.Add(new HingeJoint { ConnectedBody = previous, Anchor = -halfLength });
             if (i == count - 1) plank.Add(new HingeJoint { Anchor = halfLength });
             previous = plank.Add(new Body { Mass = PlankMass, LinearDrag = 1.5f, AngularDrag = 3 });
-            plank.Add(new BridgePeace { CheckSameSound = true }).BreaksLike(Material.Wood);
+            plank.Add(Material.Wood.Makes(new BridgePeace { SoundHitName = "hit_wood" }));
         }
 
         Vector2 Hinge(int index)

@@ -37,19 +37,19 @@ public static class CartKinds
     };
 
     private static readonly Template Pushed = new("Cart", cart =>
-        AddFlatCart(cart, "Elements/cart", new Barrow { Undestroyable = true }));
+        AddFlatCart(cart, "cart", new Barrow { Undestroyable = true }));
 
     private static readonly Template Explosive = new("ExplosiveCart", cart =>
     {
-        AddFlatCart(cart, "Elements/cart_explosive", new BarrowForExplosions { CoinsCount = 5, IgnoreStarNinja = true });
-        CountdownLabel(cart, new Vector2(0, 1.9f));
+        AddFlatCart(cart, "cart_explosive", new BarrowForExplosions { CoinsCount = 5, IgnoreStarNinja = true });
+        cart.CountsDown(height: 2.3f);
     });
 
     private static readonly Template Driven = new("DriveCart", cart =>
     {
         // Drawn over her, so that she sits in it. The rim slopes inwards and tips her into the seat.
         var barrow = new Barrow { Undestroyable = true, OnlyPlayerConnect = true };
-        AddChassis(cart, "Elements/cart_drive", SortingOrders.Heroine + 1, barrow, DrivenMass, DrivenDrag);
+        AddChassis(cart, "cart_drive", SortingOrders.Heroine + 1, barrow, DrivenMass, DrivenDrag);
         cart.Add(Box(HalfWidth, Underside, SeatFloor));
         foreach (var side in new[] { -1, 1 })
         {
@@ -65,19 +65,18 @@ public static class CartKinds
 
     public static IEnumerable<Kind> All =>
     [
-        Cart<Barrow>("cart", Pushed, (cart, placement) => cart.OnlyPlayerConnect = placement["loose"]?.Flag ?? false),
-        Cart<Barrow>("driveCart", Driven, (cart, placement) =>
-            cart.AlwaysDriveAfterEntered = placement["runaway"]?.Flag ?? false),
-        Cart<BarrowForExplosions>("explosiveCart", Explosive, (cart, placement) =>
-            cart.TimeToExplode = placement["seconds"]?.Positive ?? cart.TimeToExplode),
+        Cart<Barrow>("cart", Pushed, (cart, at) => cart.OnlyPlayerConnect = at["loose"]?.Flag ?? false),
+        Cart<Barrow>("driveCart", Driven, (cart, at) =>
+            cart.AlwaysDriveAfterEntered = at["runaway"]?.Flag ?? false),
+        Cart<BarrowForExplosions>("explosiveCart", Explosive, (cart, at) =>
+            cart.TimeToExplode = at.Positive("seconds") ?? cart.TimeToExplode),
     ];
 
     private static Kind Cart<T>(string name, Template template, Action<T, Placement> read) where T : Barrow =>
-        new(name, placement =>
+        new(name, at =>
         {
-            var cart = placement.Spawn(template);
-            cart.Transform.Position += cart.Transform.Up * Height;
-            read(cart.Require<T>(), placement);
+            var cart = at.SpawnAbove(template, Height);
+            read(cart.Require<T>(), at);
             return cart;
         })
         { Stands = true };
@@ -94,13 +93,13 @@ public static class CartKinds
     private static void AddChassis(SceneObject cart, string picture, int order, Barrow barrow, float mass, float drag)
     {
         cart.Layer = Layers.Items;
-        cart.Child("Tub", new Vector2(0, (Rim + Underside) / 2)).Add(new SpriteRenderer(picture, order));
+        cart.Child("Tub", new Vector2(0, (Rim + Underside) / 2)).Show(picture, order);
         var body = cart.Add(new Body { Mass = mass, LinearDrag = drag, AngularDrag = 2 });
-        cart.Add(barrow).BreaksLike(Material.Wood);
+        cart.Add(Material.Wood.Makes(barrow));
         foreach (var (name, side) in new[] { (Barrow.LeftWheelName, -1), (Barrow.RightWheelName, 1) })
         {
             var wheel = cart.Child(name, new Vector2(side * WheelSpread, WheelRadius - Height));
-            wheel.Add(new SpriteRenderer("Elements/wheel", order + 1));
+            wheel.Show("wheel", order + 1);
             wheel.Add(new Body { Mass = mass / 4 });
             wheel.Add(new CircleCollider { Radius = WheelRadius, Friction = 2 });
             wheel.Add(new WheelJoint { ConnectedBody = body, Frequency = SpringFrequency });

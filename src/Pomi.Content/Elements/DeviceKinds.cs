@@ -21,6 +21,7 @@ public static class DeviceKinds
         ("smallStone", LooseKinds.SmallStone),
         ("roundStone", LooseKinds.RoundStone),
         ("bigStone", LooseKinds.BigStone),
+        ("bigBalloon", RopeKinds.BigBalloon),
     ];
 
     public static IEnumerable<Kind> All =>

@@ -13,11 +13,7 @@ public static class ExplosiveKinds
     public static Template TimeBomb { get; } = new("TimeBomb", bomb =>
     {
         Ball(bomb, "time_bomb", new TimeBomb { TimeToExplode = 3 });
-
-        // The label turns about the bomb's middle, so that its text stays above it however the bomb rolls.
-        var label = bomb.Child("Countdown", active: false);
-        label.Add(new WorldText { Size = 0.8f, Box = new Vector2(2, 2.8f), Alignment = TextAnchor.UpperCenter, Edge = new(Color.White, 0.12f) });
-        label.Add(new GameTextMesh { KeepRotation = true });
+        bomb.CountsDown(height: 1.4f);
     });
 
     public static Template FlyMine { get; } = new("FlyMine", mine =>

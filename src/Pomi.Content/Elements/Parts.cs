@@ -30,9 +30,23 @@ public static class Parts
     {
         thing.Layer = Layers.Items;
         thing.Add(shape);
+        thing.Rides();
 
         // Without drag a round thing would roll for ever on level ground.
         return thing.Add(new Body { Mass = mass, AngularDrag = shape is CircleCollider ? 1.5f : 0.3f });
+    }
+
+    /// <summary>Lets platforms and moving blocks carry it, anywhere on the widest deck.</summary>
+    public static CheckCollisionFlyPlatform Rides(this SceneObject thing) =>
+        thing.Add(new CheckCollisionFlyPlatform { CheckDist = 2 });
+
+    /// <summary>Adds a countdown's label. It turns about the thing's middle, so its text stays on top however that rolls.</summary>
+    public static void CountsDown(this SceneObject thing, float height)
+    {
+        var label = thing.Child("Countdown", active: false);
+        var box = new Vector2(2, 2 * height);
+        label.Add(new WorldText { Size = 0.8f, Box = box, Alignment = TextAnchor.UpperCenter, Edge = new(Color.White, 0.12f) });
+        label.Add(new GameTextMesh { KeepRotation = true });
     }
 
     /// <summary>Makes it an area that things pass through.</summary>

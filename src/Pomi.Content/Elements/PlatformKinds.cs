@@ -15,17 +15,17 @@ public static class PlatformKinds
     private static readonly Vector2 DeckSize = new(2.46f, 0.4f);
 
     /// <summary>Puts the top of the deck at the top of its cell, level with the ground of that row.</summary>
-    private static readonly Vector2 DeckLift = new(0, 0.29f);
+    private const float DeckLift = 0.29f;
 
     private static readonly LayerMask Riders = LayerMask.Of(Layers.Player, Layers.Items);
 
     private static readonly Template MovingBlock = new("MovingBlock", block =>
     {
         (block.Tag, block.Layer) = (Tags.Blocks, Layers.Platforms);
-        block.Add(new SpriteRenderer("Elements/block_moving", SortingOrders.Things));
+        block.Show("block_moving");
         block.Add(new Body { Type = BodyType.Kinematic });
         block.Add(new BoxCollider { Size = BlockSize });
-        block.Add(new BlockMoving { Undestroyable = true, MetallSurface = true }).BreaksLike(Material.Steel);
+        block.Add(Material.Steel.Makes(new BlockMoving { Undestroyable = true, MetallSurface = true }));
         AddSensor(block, BlockSize);
     });
 
@@ -35,30 +35,27 @@ public static class PlatformKinds
         new("flyingPlatform", PlacePlatform),
     ];
 
-    private static SceneObject PlaceBlock(Placement placement)
+    private static SceneObject PlaceBlock(Placement at)
     {
-        var block = placement.Spawn(MovingBlock).Require<BlockMoving>();
-        block.Speed = placement["speed"]?.Positive ?? DefaultSpeed;
-        block.Path = ReadPath(placement, block.Transform.Position);
+        var block = at.Spawn(MovingBlock).Require<BlockMoving>();
+        block.Speed = at.Positive("speed") ?? DefaultSpeed;
+        block.Path = ReadPath(at, block.Transform.Position);
         return block.Object;
     }
 
-    private static SceneObject PlacePlatform(Placement placement)
+    private static SceneObject PlacePlatform(Placement at)
     {
-        var waits = placement["waits"]?.Flag ?? false;
-        var platform = placement.Spawn(FlyingPlatform(waits)).Require<FlyPlatform>();
-        platform.Transform.Position += DeckLift;
-        platform.Speed = placement["speed"]?.Positive ?? DefaultSpeed;
-        platform.Path = ReadPath(placement, platform.Transform.Position);
+        var waits = at["waits"]?.Flag ?? false;
+        var platform = at.SpawnAbove(FlyingPlatform(waits), DeckLift).Require<FlyPlatform>();
+        platform.Speed = at.Positive("speed") ?? DefaultSpeed;
+        platform.Path = ReadPath(at, platform.Transform.Position);
         return platform.Object;
     }
 
     private static Template FlyingPlatform(bool waits) => new("FlyingPlatform", platform =>
     {
         (platform.Tag, platform.Layer) = (Tags.MovingPlatform, Layers.Platforms);
-        platform.Add(new SpriteRenderer { SortingOrder = SortingOrders.Things });
-        var frames = waits ? "Elements/fly_platform_ride" : "Elements/fly_platform";
-        platform.Add(new Animator(AnimationState.Of(frames, RotorFramesPerSecond)));
+        platform.Loop(waits ? "fly_platform_ride" : "fly_platform", RotorFramesPerSecond, SortingOrders.Things);
 
         // Frozen rather than kinematic: only a dynamic body learns that it has bumped into a block.
         platform.Add(new Body { Constraints = BodyConstraints.FreezeAll });
@@ -77,24 +74,23 @@ public static class PlatformKinds
     {
         const float SideInset = 0.1f;
         var sensor = carrier.Child("Sensor", new Vector2(0, (size.Y + SensorHeight) / 2));
-        sensor.Layer = Layers.Zones;
-        sensor.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(size.X - 2 * SideInset, SensorHeight) });
+        sensor.Zone(new Vector2(size.X - 2 * SideInset, SensorHeight));
         sensor.Add(new Sensor { LayerMask = Riders });
     }
 
     /// <summary>From where it starts, through each stop of "by" or of "path", and back.</summary>
-    private static WaypointPath ReadPath(Placement placement, Vector2 start)
+    private static WaypointPath ReadPath(Placement at, Vector2 start)
     {
-        List<Vector2> offsets = (placement["by"], placement["path"]) switch
+        List<Vector2> offsets = (at["by"], at["path"]) switch
         {
             ({ Items: [{ IsText: true }, ..] } by, null) => [by.Pair],
             ({ } by, null) => [.. by.Items.Select(stop => stop.Pair)],
-            (null, { } path) => [.. path.Items.Select(stop => placement.Level.One(stop).Position - placement.Cell.Center)],
-            _ => throw placement.Fault("needs either \"by: [x, y]\" or \"path: [marks]\" to say where it goes."),
+            (null, { } path) => [.. path.Items.Select(stop => at.Level.One(stop).Position - at.Cell.Center)],
+            _ => throw at.Fault("needs either \"by: [x, y]\" or \"path: [marks]\" to say where it goes."),
         };
-        if (offsets.TrueForAll(offset => offset == Vector2.Zero)) throw placement.Fault("goes nowhere. Give it a way to go.");
+        if (offsets.TrueForAll(offset => offset == Vector2.Zero)) throw at.Fault("goes nowhere. Give it a way to go.");
 
-        var level = placement.Level;
+        var level = at.Level;
         return new WaypointPath([.. offsets.Prepend(Vector2.Zero)
             .Select(offset => level.Other.Child(level.UniqueName("Stop"), start + offset).Transform)]);
     }

@@ -17,16 +17,16 @@ internal static class RopeBuilder
     private static readonly Template<RopePeace> Piece = new("Piece", piece =>
     {
         piece.Layer = Layers.Ropes;
-        piece.Add(new SpriteRenderer("Elements/rope_piece", SortingOrders.Fixtures));
+        piece.Show("rope_piece", SortingOrders.Fixtures);
         piece.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.24f, 0.14f) });
         piece.Add<RopePeace>();
     });
 
     /// <summary>A rope that has no points yet, in a group of its own.</summary>
-    public static Rope Begin(Placement placement)
+    public static Rope Begin(Placement at)
     {
-        var level = placement.Level;
-        var group = level.Items.Child(level.UniqueName("Rigging"), placement.Position);
+        var level = at.Level;
+        var group = level.Items.Child(level.UniqueName("Rigging"), at.Position);
         group.Add<RopesContainer>();
         var rope = new Rope { RopePeace = Piece, CoinsCount = 1, AchievementType = AchievementName.RopeCutter };
         return group.Child(level.UniqueName("Rope")).Add(rope);
@@ -34,16 +34,16 @@ internal static class RopeBuilder
 
     /// <summary>Draws what a rope's fixed end is tied to.</summary>
     public static void AddPeg(SceneObject place) =>
-        place.Add(new SpriteRenderer("Elements/rope_anchor", SortingOrders.Fixtures + 1));
+        place.Show("rope_anchor", SortingOrders.Fixtures + 1);
 
     /// <summary>Ties the rope to what "holds" names. Without <paramref name="upper"/>, it hangs from the world.</summary>
-    public static Body Tie(Rope rope, Placement placement, Body? upper, Vector2 top)
+    public static Body Tie(Rope rope, Placement at, Body? upper, Vector2 top)
     {
-        var holds = placement.Require("holds");
-        var load = BodyOf(Nearest(placement, holds), holds);
-        var bottom = load.Transform.Position + (placement["grip"]?.Pair ?? GripOn(load, top));
+        var held = FindLoad(at, at.Require("holds"));
+        var load = held.Object.Get<Body>() ?? PegDown(held.Object);
+        var bottom = load.Transform.Position + (at["grip"]?.Pair ?? GripOn(load, top));
         var length = Vector2.Distance(top, bottom);
-        if (length < ShortestRope) throw placement.Fault("is too close to what it holds. Leave a cell between them.");
+        if (length < ShortestRope) throw at.Fault("is too close to what it holds. Leave a cell between them.");
 
         rope.Transform.Position = (top + bottom) / 2;
         var links = (int)MathF.Ceiling(length / LongestLink);
@@ -65,24 +65,23 @@ internal static class RopeBuilder
             ConnectedAnchor = upper?.Transform.ToLocal(top) ?? top,
             Length = length,
         });
-        if (placement["lock"] is { } letter) TakeInLock(rope, Nearest(placement, letter), letter);
+        TakeInLock(rope, held);
         return load;
     }
 
     public static float MassOf(Rope rope) => rope.Object.GetAllInChildren<Body>().Sum(link => link.Mass);
 
-    /// <summary>Lets one legend entry serve several ropes, each with its own load.</summary>
-    private static Placement Nearest(Placement rope, Field letter) =>
-        rope.Level.All(letter).MinBy(thing => Vector2.Distance(thing.Position, rope.Position))
-        ?? throw letter.MustBe("a letter of the map");
+    /// <summary>Of several things with that letter the nearest, so that one legend entry serves several ropes.</summary>
+    private static Placement FindLoad(Placement rope, Field holds) =>
+        rope.Level.All(holds)
+            .Where(thing => thing.Kind == Kinds.Mark || thing.Object.Get<Body>() is not null)
+            .MinBy(thing => Vector2.Distance(thing.Position, rope.Position))
+            ?? throw holds.MustBe("the letter of a loose thing or of a mark");
 
-    private static Body BodyOf(Placement thing, Field reference)
+    private static Body PegDown(SceneObject mark)
     {
-        if (thing.Object.Get<Body>() is { } body) return body;
-        if (thing.Kind != Kinds.Mark) throw reference.MustBe($"a loose thing or a mark, which a {thing.Kind.Name} is not");
-
-        AddPeg(thing.Object);
-        return thing.Object.Add(new Body { Type = BodyType.Static });
+        AddPeg(mark);
+        return mark.Add(new Body { Type = BodyType.Static });
     }
 
     /// <summary>On the side of the load that faces the rope, so that it hangs the way it was drawn.</summary>
@@ -94,10 +93,12 @@ internal static class RopeBuilder
         return bounds.Center - load.Transform.Position + (top - bounds.Center).Normalized() * reach;
     }
 
-    private static void TakeInLock(Rope rope, Placement thing, Field reference)
+    /// <summary>An ice lock on the load joins the rope's group, and so shatters when the rope is cut.</summary>
+    private static void TakeInLock(Rope rope, Placement load)
     {
-        var iceLock = thing.Level.Things.Where(other => other.Cell == thing.Cell)
-            .Select(other => other.Object.Get<IceLock>()).FirstOrDefault(found => found is not null);
-        (iceLock ?? throw reference.MustBe("an ice lock")).Transform.SetParent(rope.Transform.Parent);
+        foreach (var thing in load.Level.Things.Where(thing => thing.Cell == load.Cell))
+        {
+            thing.Object.Get<IceLock>()?.Transform.SetParent(rope.Transform.Parent);
+        }
     }
 }

@@ -24,10 +24,10 @@ public static class RopeKinds
     public static readonly Template BigBalloon = new("BigBalloon", balloon =>
     {
         (balloon.Tag, balloon.Layer) = (Tags.Balloon, Layers.Platforms);
-        balloon.Add(new SpriteRenderer("Elements/balloon_big", SortingOrders.Things));
+        balloon.Show("balloon_big");
         balloon.Add(new Body { Type = BodyType.Kinematic });
         balloon.Add(new PolygonCollider { Points = BigOutline, Friction = 1 });
-        balloon.Add(new BigBallon { Fragile = true }).BreaksLike(Material.Balloon);
+        balloon.Add(Material.Rubber.Makes(new BigBallon { Fragile = true }));
     });
 
     public static IEnumerable<Kind> All =>
@@ -37,59 +37,59 @@ public static class RopeKinds
         new("bigBalloon", PlaceBigBalloon),
     ];
 
-    private static SceneObject PlaceRope(Placement placement)
+    private static SceneObject PlaceRope(Placement at)
     {
-        var rope = RopeBuilder.Begin(placement);
+        var rope = RopeBuilder.Begin(at);
         RopeBuilder.AddPeg(rope.Object.Parent!);
-        placement.Later(() => RopeBuilder.Tie(rope, placement, upper: null, placement.Position));
+        at.Later(() => RopeBuilder.Tie(rope, at, upper: null, at.Position));
         return rope.Object;
     }
 
-    private static SceneObject PlaceBalloon(Placement placement)
+    private static SceneObject PlaceBalloon(Placement at)
     {
-        var picture = placement["color"]?.Choice(
+        var picture = at["color"]?.Choice(
             ("pink", "balloon"), ("blue", "balloon_blue"), ("yellow", "balloon_yellow"), ("green", "balloon_green"));
-        var balloon = placement.Spawn(Balloon($"Elements/{picture ?? "balloon"}")).Require<Body>();
-        if (placement["holds"] is not null) placement.Later(() => Inflate(balloon, placement));
+        var balloon = at.Spawn(SmallBalloon(picture ?? "balloon")).Require<Body>();
+        if (at["holds"] is not null) at.Later(() => Inflate(balloon, at));
         return balloon.Object;
     }
 
-    private static Template Balloon(string picture) => new("Balloon", balloon =>
+    private static Template SmallBalloon(string picture) => new("Balloon", balloon =>
     {
         (balloon.Tag, balloon.Layer) = (Tags.Balloon, Layers.Items);
-        balloon.Add(new SpriteRenderer(picture, SortingOrders.Things));
+        balloon.Show(picture);
         balloon.Add(new Body { Mass = 0.2f, GravityScale = 0, LinearDrag = BalloonDrag, AngularDrag = 6 });
         balloon.Add(new CircleCollider { Radius = 0.48f, Offset = new Vector2(0, 0.1f) });
-        balloon.Add(new Balloon
+        balloon.Add(Material.Rubber.Makes(new Balloon
         {
             Fragile = true,
             IgnoreConnectBomb = true,
             CoinsCount = 1,
             AchievementType = AchievementName.BalloonsDestroyer,
-        }).BreaksLike(Material.Balloon);
+        }));
     });
 
     /// <summary>Ties it on and makes it just as heavy, and so as strong, as its load needs.</summary>
-    private static void Inflate(Body balloon, Placement placement)
+    private static void Inflate(Body balloon, Placement at)
     {
-        var rope = RopeBuilder.Begin(placement);
-        var load = RopeBuilder.Tie(rope, placement, balloon, balloon.Transform.ToWorld(Knot));
-        var lift = (placement["lift"]?.Positive ?? 1) * load.Mass * load.GravityScale;
-        if (placement["sinks"]?.Flag == true)
+        var rope = RopeBuilder.Begin(at);
+        var load = RopeBuilder.Tie(rope, at, balloon, balloon.Transform.ToWorld(Knot));
+        var lift = (at.Positive("lift") ?? 1) * load.Mass * load.GravityScale;
+        if (at["sinks"]?.Flag == true)
         {
             (load.Mass, lift) = (1, SinkingLift);
             load.Constraints = BodyConstraints.FreezeRotation | BodyConstraints.FreezeX;
             load.Object.Add(new ChangePhysicsForPlayer { Balloon = balloon.Require<Balloon>() });
         }
 
-        balloon.Mass = (MathF.Max(lift, 0) + RopeBuilder.MassOf(rope)) / -Elements.Balloon.TiedGravityScale;
+        balloon.Mass = (MathF.Max(lift, 0) + RopeBuilder.MassOf(rope)) / -Balloon.TiedGravityScale;
     }
 
-    private static SceneObject PlaceBigBalloon(Placement placement)
+    private static SceneObject PlaceBigBalloon(Placement at)
     {
-        var balloon = placement.Spawn(BigBalloon).Require<BigBallon>();
-        balloon.Speed = placement["speed"]?.Number ?? balloon.Speed;
-        balloon.RemoveTime = placement["seconds"]?.Positive ?? balloon.RemoveTime;
+        var balloon = at.Spawn(BigBalloon).Require<BigBallon>();
+        balloon.Speed = at["speed"]?.Number ?? balloon.Speed;
+        balloon.RemoveTime = at.Positive("seconds") ?? balloon.RemoveTime;
         return balloon.Object;
     }
 }

@@ -18,6 +18,9 @@ public static class Heroine
     private const float LowerBevel = 0.24f;
     private const float UpperBevel = 0.1f;
 
+    /// <summary>Just under her sole, so that the probe finds what she stands on rather than herself.</summary>
+    private const float RiderProbeStart = -0.01f;
+
     private static readonly Vector2 WallProbe = new(HalfWidth + 0.06f, 0.45f);
 
     public static Template<Player> Template { get; } = new(Player.ObjectName, Build);
@@ -57,6 +60,6 @@ public static class Heroine
             NeedToSaveParams = false,
         });
         her.Add(new FireTriggerControll { MaxTimeInFire = SecondsInFire });
-        her.Add(new CheckCollisionFlyPlatform());
+        her.Rides().YOffSetRay = RiderProbeStart;
     }
 }

@@ -24,6 +24,10 @@ public static class Kinds
         .. TriggerKinds.All,
         .. DeviceKinds.All,
         .. SignKinds.All,
+        .. PlatformKinds.All,
+        .. CartKinds.All,
+        .. RopeKinds.All,
+        BridgeKind.Kind,
     ];
 
     public static Kind Named(Field name) =>

@@ -31,7 +31,7 @@ public sealed class BridgePeace : WoodElement
     {
         base.LoadParams(saved);
         var neighbour = saved.Get<LevelElement?>(NeighbourKey, null).OrNull();
-        if (neighbour is null && saved.TryGet(NeighbourNameKey, out string? name))
+        if (neighbour is null && saved.TryGet<string>(NeighbourNameKey, out var name))
         {
             var key = saved.Get<string>(NeighbourKeyKey);
             neighbour = SaveParamsManager.GetInstance()?.GetLevelElementInContainers(name, key);

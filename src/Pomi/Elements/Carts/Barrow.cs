@@ -72,7 +72,7 @@ public class Barrow : LevelElement
         base.LoadParams(saved);
         AlwaysDriveAfterEntered = saved.Get(AlwaysDriveKey, AlwaysDriveAfterEntered);
         canDrive = saved.Get(CanDriveKey, canDrive);
-        if (saved.TryGet(CargoKey, out List<LevelElement>? cargo))
+        if (saved.TryGet<List<LevelElement>>(CargoKey, out var cargo))
         {
             listLevelElements.Clear();
             listLevelElements.AddRange(cargo);
@@ -120,9 +120,10 @@ public class Barrow : LevelElement
     /// <summary>The heroine takes the seat.</summary>
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Object.Tag != Tags.Player || (player ??= other.Get<Player>()) is null) return;
+        if (other.Object.Tag != Tags.Player || other.Get<Player>() is not { } driver) return;
 
-        player.CantWalk = player.IsOnBarrow = true;
+        player = driver;
+        driver.CantWalk = driver.IsOnBarrow = true;
         canDrive = IsCompletedAction = true;
         if (ParticleSmoke is null) return;
 

@@ -7,7 +7,6 @@ public sealed class BarrowForExplosions : Barrow
     private const string TimeToExplodeKey = "timeToExplode";
 
     private bool timerStarted;
-    private int prevResTime;
     private float defaultTimeExp;
     private GameTextMesh? textBomb;
     private Routine? timerCor;
@@ -28,7 +27,8 @@ public sealed class BarrowForExplosions : Barrow
         textBomb?.Object.SetActive(true);
         timerStarted = IsCompletedAction = true;
         GameManager.Instance?.IsExplosionActivated = true;
-        Restart(ref timerCor, CountDown());
+        var ticking = Countdown.Run(TimeToExplode, textBomb, left => TimeToExplode = left, atZero: DestroyLevelElement);
+        Restart(ref timerCor, ticking);
     }
 
     public override void DestroyLevelElement()
@@ -75,11 +75,5 @@ public sealed class BarrowForExplosions : Barrow
         if (other.Get<Projectile>() is null) return;
         if (!timerStarted) ActivateTimer();
         other.Object.Remove();
-    }
-
-    private IEnumerator<Wait> CountDown()
-    {
-        // TICKS
-        DestroyLevelElement();
     }
 }

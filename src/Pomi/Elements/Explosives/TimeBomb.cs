@@ -66,23 +66,6 @@ public sealed class TimeBomb : ExplosiveElement
     {
         StartExplode();
         textBomb?.Object.SetActive(true);
-        Restart(ref timerCor, StartTimer());
-    }
-
-    private IEnumerator<Wait> StartTimer()
-    {
-        for (var prevResTime = 0; TimeToExplode > 0;)
-        {
-            var resultTime = (int)MathF.Ceiling(TimeToExplode);
-            TimeToExplode -= Clock.Delta;
-            if (resultTime != prevResTime)
-            {
-                textBomb?.UpdateText($"{resultTime}", Color.Red);
-                AudioControllerGame.Instance.PlaySound("tick_bomb_timer");
-                prevResTime = resultTime;
-            }
-
-            yield return Wait.NextFrame;
-        }
+        Restart(ref timerCor, Countdown.Run(TimeToExplode, textBomb, left => TimeToExplode = left));
     }
 }

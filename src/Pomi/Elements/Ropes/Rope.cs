@@ -177,7 +177,7 @@ public sealed partial class Rope : LevelElement
             hingeJointLastSecond.ConnectedBody = null;
         }
 
-        if (CoinsCount > 0) GameManager.Instance?.CreateCoins(CoinsCount, Transform);
+        this.PayCoins();
         Object.SetActive(false);
         AudioControllerGame.Instance.PlaySound(CutSounds, 1, false, false);
     }

@@ -3,8 +3,6 @@ namespace Pomi.Elements;
 /// <summary>A block that travels its path without pause, carries what stands on it and crushes the heroine.</summary>
 public sealed class BlockMoving : Block, ITransportation
 {
-    private const float ActionShake = 0.05f;
-
     // How near a rider must be: the first to the block, a further one to a rider.
     private const float BoardingReach = 1;
     private const float StackingReach = 1.5f;
@@ -43,9 +41,7 @@ public sealed class BlockMoving : Block, ITransportation
     {
         base.StartAction();
         Undestroyable = false;
-        JoitingPower = ActionShake;
-        JoltingAfterDestroy = true;
-        DestroyLevelElement();
+        this.DestroyWithJolt(ElementActions.BlockJolt);
     }
 
     /// <summary>Kills the heroine if she is what it touches. The answer is always no.</summary>

@@ -61,9 +61,11 @@ public partial class LevelElement
     /// <summary>It has burnt.</summary>
     public virtual void DestroyAfterFire() => DestroyLevelElement();
 
-    /// <summary>Drops the bombs and removes the stars that stick in it.</summary>
+    /// <summary>Drops its riders and the bombs that stick to it, and removes the stars that stick in it.</summary>
     public void ReleaseConnectedObjects()
     {
+        // As its children they would be switched off with it, the heroine included.
+        Object.GetAllInChildren<CheckCollisionFlyPlatform>().ForEach(rider => rider.GetOff(Transform));
         foreach (var bomb in Object.GetAllInChildren<Bomb>())
         {
             bomb.LeCollider2d?.IsTrigger = false;
