@@ -7,11 +7,16 @@ internal sealed class Playtest : IDisposable
     /// <param name="legend">Entries such as <c>o: crate</c>, separated by commas.</param>
     /// <param name="name">The level's scene.</param>
     /// <param name="game">A game that is set up but not started.</param>
-    public Playtest(string map, string legend = "", string name = "Level_7", HeadlessGame? game = null)
+    /// <param name="more">Further lines of the level file.</param>
+    public Playtest(string map, string legend = "", string name = "Level_7", HeadlessGame? game = null, string more = "")
     {
         var rows = string.Join('\n', map.Split('\n').Select(row => "  " + row));
-        Game = (game ?? new HeadlessGame()).StartLevel($"map: |\n{rows}\nlegend: {{ {legend} }}\n", name);
+        Game = (game ?? new HeadlessGame()).StartLevel($"map: |\n{rows}\nlegend: {{ {legend} }}\n{more}", name);
         WaitForCurtain();
+
+        // A player who comes through the menus has a save, and with it the checkpoint returns.
+        SaveDataManager.Instance.SaveLocal();
+        SaveDataManager.Instance.LoadGame(localOnly: true);
     }
 
     public HeadlessGame Game { get; }
@@ -21,6 +26,24 @@ internal sealed class Playtest : IDisposable
     public Vector2 At => Her.Transform.Position;
 
     public void WaitForCurtain() => Game.WaitUntil(() => Scene.Find<GateControll>(includeInactive: true) is { IsOpen: true });
+
+    /// <summary>Waits out a change of scene, closing any advertisement on the way.</summary>
+    public void WaitForNextScene()
+    {
+        var old = GameManager.Instance;
+        Game.WaitUntil(() =>
+        {
+            if (Scene.Find("HouseAd") is not null) Game.Hold(KeyboardKey.Escape);
+            return !old.Exists();
+        });
+    }
+
+    public void WaitForResult(bool won)
+    {
+        var window = PopUpManager.Instance!.PopUpFinish!;
+        Game.WaitUntil(() => window.IsActive);
+        Assert.Contains(GameTexts.Get(won ? "levelWin" : "levelLose"), window.Object.GetAllInChildren<Label>().Select(label => label.Text));
+    }
 
     /// <summary>Holds the keys for a while, lets go of them, and tells what each frame showed.</summary>
     public List<Moment> Hold(float seconds, params KeyboardKey[] keys)
