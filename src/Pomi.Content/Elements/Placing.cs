@@ -44,13 +44,12 @@ public static class Placing
         var field => throw field.MustBe("above 0"),
     };
 
-    /// <summary>Gives it a box of its "size" in cells, of which its own cell is the lower left.</summary>
+    /// <summary>Gives it a box of its "size" in cells, around its own cell.</summary>
     public static BoxCollider Cover(this Placement at, BoxCollider box)
     {
         var size = at["size"]?.Pair ?? Vector2.One;
         if (size.X <= 0 || size.Y <= 0) throw at.Require("size").MustBe("above 0 both ways");
         box.Size = size;
-        box.Offset = (size - Vector2.One) / 2;
         return box;
     }
 
