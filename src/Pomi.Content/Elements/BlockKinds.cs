@@ -74,9 +74,9 @@ public static class BlockKinds
 
     private static SceneObject PlaceIceLock(Placement at) => at.Spawn(new Template("IceLock", ice =>
     {
-        var shell = ice.Show("block_ice", SortingOrders.Things + 1);
+        ice.Show("ice_lock", SortingOrders.Things + 2).Size = new Vector2(0.55f);
+        var shell = ice.Child("Shell").Show("block_ice", SortingOrders.Things + 1);
         shell.Alpha = 0.45f;
-        ice.Child("Padlock").Show("ice_lock", SortingOrders.Things + 2).Size = new Vector2(0.55f);
         var box = ice.Wall(Vector2.One);
         ice.Add(Ice(new IceLock()));
         at.Later(() =>

@@ -29,8 +29,8 @@ public static class ExplosiveKinds
         var flame = rocket.Child("Flame", new Vector2(0.66f, 0), active: false);
         flame.Loop("rocket_flame", 20, SortingOrders.Things - 1);
 
-        // High enough that its probe clears the floor it lies on. The drag caps its speed, or it would jump walls.
-        var body = rocket.Loose(new BoxCollider { Size = new Vector2(1.3f, 0.62f) }, mass: 1);
+        // High enough that a star hits it on the floor. The drag caps its speed, or it would jump walls.
+        var body = rocket.Loose(new BoxCollider { Size = new Vector2(1.3f, 0.75f) }, mass: 1);
         body.LinearDrag = 2;
         body.Constraints = BodyConstraints.FreezeRotation;
         rocket.Add(Charged(

@@ -26,7 +26,7 @@ public static class PickUpKinds
             item.Add(new CircleCollider { Radius = 0.45f, IsTrigger = true });
             pickUp.Particle = Effects.Sparkle;
             pickUp.SoundsDestroy = [sound];
-            item.AddIntangible(pickUp);
+            item.AddIntangible(pickUp).Undestroyable = false;
         }));
 
     private static ItemPickUp Counted(Placement at, ItemPickUp pickUp, int usual)

@@ -49,7 +49,7 @@ public static class Throwables
         new("Projectile", star =>
         {
             Dress(star, Tags.Projectile, picture, StarSize);
-            star.Add(new CircleCollider { Radius = 0.2f, IsTrigger = true, Bounciness = 0.6f });
+            star.Add(new CircleCollider { Radius = 0.3f, IsTrigger = true, Bounciness = 0.6f });
             star.Add(new Body { Type = BodyType.Kinematic, Mass = 0.2f });
 
             var projectile = star.Add(style == StarStyle.Bouncing ? new BounceProjectile() : new Projectile());

@@ -6,8 +6,8 @@ public sealed class ElementRuleTests
     [Theory]
     [InlineData("..T", "", "jump T", 'P', 11.9f)]
     [InlineData("..x|||..T", "x: crate", "wait 0.1", 'x', 10)]
-    [InlineData("..G", "", "go G", 'P', 9)]
-    [InlineData("..x", "x: [crate, { is: geyser, every: 3 }]", "wait 0.1", 'x', 13)]
+    [InlineData("..G", "", "go G", 'P', 9.3f)]
+    [InlineData("..x", "x: [crate, { is: geyser, every: 3 }]", "wait 0.1", 'x', 13.9f)]
     public void A_throw_reaches_the_same_height_each_time(string map, string legend, string steps, char thrown, float height)
     {
         using var yard = new Yard(map, legend);
@@ -70,7 +70,7 @@ public sealed class ElementRuleTests
     [Fact]
     public void A_time_bomb_counts_on_from_where_the_checkpoint_found_it()
     {
-        using var yard = new Yard("........x|.k......#", "k: checkpoint, x: { is: timeBomb, fuse: 4 }");
+        using var yard = new Yard(".k......x", "k: checkpoint, x: { is: timeBomb, fuse: 4 }");
         yard.Play("star, wait until x done, wait 1.5, go k, wait until x gone");
 
         yard.ReturnToCheckpoint();
@@ -107,7 +107,7 @@ public sealed class ElementRuleTests
     [InlineData(StarStyle.Bursting, false)]
     public void Every_style_of_star_does_the_same_work(StarStyle style, bool staysAtAWall)
     {
-        using var yard = new Yard("..I.r......S#|..#.#......##", "r: { is: rocket, facing: right }");
+        using var yard = new Yard("..I.r......S#", "r: { is: rocket, facing: right }");
         yard.Her.CurrentProjectile = Throwables.Star(1, "Items/projectile_1", style);
 
         yard.Play("star, wait until I gone, wait 0.3, star, wait until S gone, wait 2, face left, star, wait 0.7");

@@ -18,7 +18,7 @@ public sealed partial class ElementTrialTests
            select Try($"a switch drops a held {kind}", ".....x|||.s", $"x: {{ is: {kind}, held: true }}, s: {{ is: switch, acts: x }}", "wait 0.3, wait until x y > 4, go s, wait until x y < 2.4"),
         Try("rock takes two bombs", "....x", "x: rock", $"{Bomb}, wait until x there, {Bomb}, wait until x gone", yard => yard.Coins == 2),
         Try("a double block breaks from its weak side", "....x", "x: { is: doubleBlock, weak: left }", $"{Bomb}, wait until x gone"),
-        Try("a star breaks ice", "..x|..#", "x: ice", "star, wait until x gone"),
+        Try("a star breaks ice", "..x", "x: ice", "star, wait until x gone"),
         Try("a star frees what an ice lock holds", "....x|.", "x: [iceLock, crate]", "wait 0.3, star, wait 1",
             yard => !yard['x'].IsActive && yard.Game.Thing('x', 1).Transform.Position.Y is > 1.4f and < 1.6f),
         Try("a block crumbles under her", "..x", "x: crumbling", "jump x, wait until x gone"),
@@ -33,12 +33,12 @@ public sealed partial class ElementTrialTests
     [
         .. from kind in (string[])["barrel", "canister", "smallGas", "bigGas", "roundBomb", "timeBomb", "mine", "rocket"]
            select Try($"a blast chains through {kind}", "....x.y", $"x: {kind}, y: sand", $"{Bomb}, wait until x gone and y gone"),
-        Try("a star starts a time bomb", "....x|....#y", "x: timeBomb, y: sand", "star, wait 3, wait until x there, wait 0.7", yard => !yard['y'].IsActive),
+        Try("a star starts a time bomb", "....xy", "x: timeBomb, y: sand", "star, wait 3, wait until x there, wait 0.7", yard => !yard['y'].IsActive),
         Try("a star arms a mine", "....x", "x: mine", "star, wait until x gone"),
         Try("she jumps over a mine", "...x", "x: mine", "go 4.5, jump 9.5, wait 1, wait until x there"),
         Deadly("she cannot run past a mine", "...x", "x: mine", "go 14"),
         Deadly("her own bomb kills her", "S|S", "", Bomb),
-        Try("a star launches a rocket at a wall", "..x.........y|..#.........#", "x: { is: rocket, facing: right }, y: brick", "star, wait until y gone and x gone"),
+        Try("a star launches a rocket at a wall", "..x.........y", "x: { is: rocket, facing: right }, y: brick", "star, wait until y gone and x gone"),
         Try("a rocket flies along the floor and sets off a barrel", ".s.x.........y", "x: { is: rocket, facing: right }, y: barrel, s: { is: switch, acts: x }", "go s, wait until y gone"),
         Deadly("a rocket hits her", ".s.......x", "x: rocket, s: { is: switch, acts: x }", "go s, wait 3"),
         Try("a spent rocket vanishes without a blast", ".s..x", "x: { is: rocket, facing: up, thrust: 2 }, s: { is: switch, acts: x }", "go s, wait until x gone", yard => yard.Coins == 0),

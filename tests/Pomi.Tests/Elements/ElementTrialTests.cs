@@ -26,7 +26,8 @@ public sealed partial class ElementTrialTests
             Assert.True(trial.Then(yard), $"Round {round} ended with her at {yard.Her.Transform.Position} and {string.Join('\n', Survey(yard))}");
 
             yard.ReturnToCheckpoint();
-            Assert.Equal(before, Survey(yard));
+            var after = Survey(yard);
+            Assert.True(before.SequenceEqual(after), $"Lost {string.Join(", ", before.Except(after))}; got {string.Join(", ", after.Except(before))}");
             Assert.Equal(0, yard.Coins);
         }
     }
@@ -34,7 +35,7 @@ public sealed partial class ElementTrialTests
     /// <summary>All that can be seen or felt of the elements that are in play.</summary>
     private static List<Look> Survey(Yard yard) =>
     [
-        .. Scene.FindAll<LevelElement>().Where(element => element is not (Player or CheckPoint)).Select(element => new Look(
+        .. Scene.FindAll<LevelElement>().Where(element => element.NeedToSaveParams || element is Projectile).Select(element => new Look(
             element.Transform.Position,
             element.Transform.Rotation,
             string.Join(' ', [

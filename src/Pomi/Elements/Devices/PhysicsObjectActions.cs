@@ -16,6 +16,8 @@ public sealed class PhysicsObjectActions : Component, IObjectAction
 
     public bool StopActionOnEnable { get; set; } = true;
 
+    private string SnapshotKey => $"objectAction{Id}";
+
     public void StartAction()
     {
         if (player is { IsDead: true }) return;
@@ -30,6 +32,10 @@ public sealed class PhysicsObjectActions : Component, IObjectAction
         Value = -Value;
         Log.Debug($"SwitchDirectionValue value: {Value}");
     }
+
+    public void SaveParams(ElementParams saved) => saved.Set(SnapshotKey, (AlwaysMove, Value));
+
+    public void LoadParams(ElementParams saved) => (AlwaysMove, Value) = saved.Get(SnapshotKey, (AlwaysMove, Value));
 
     protected override void OnCreate() => player = Scene.Find<Player>(includeInactive: true);
 

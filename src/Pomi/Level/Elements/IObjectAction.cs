@@ -4,4 +4,9 @@ namespace Pomi.Level;
 public interface IObjectAction
 {
     void StartAction();
+
+    /// <summary>Adds what its action has changed to its element's snapshot.</summary>
+    void SaveParams(ElementParams saved);
+
+    void LoadParams(ElementParams saved);
 }

@@ -36,6 +36,7 @@ public partial class LevelElement
         if (Transform.Parent is { } parent) saved.Set(ParamKeys.ParentName, parent.Name);
         SaveColliders(saved);
         if (!IsHidden && LeSpriteRenderer is { } sprite) saved.Set(ParamKeys.SpriteColor, sprite.Color.WithAlpha(1));
+        objectActions?.ForEach(action => action.SaveParams(saved));
         DicParams = saved;
         IsSaved = true;
     }
@@ -54,6 +55,7 @@ public partial class LevelElement
         Undestroyable = saved.Get(ParamKeys.Undestroyable, Undestroyable);
         IsOnBarrow = saved.Get(ParamKeys.IsOnBarrow, IsOnBarrow);
         if (!IsOnBarrow) LeaveCart();
+        objectActions?.ForEach(action => action.LoadParams(saved));
         if (Object.IsActiveSelf) IsDestroyed = false;
     }
 

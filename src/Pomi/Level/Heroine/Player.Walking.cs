@@ -113,7 +113,8 @@ public sealed partial class Player
 
     private void TakeOff()
     {
-        if (IsDead) return;
+        // A jump that is held down must not cut a trampoline's throw short.
+        if (IsDead || (DontStopRb && body.Velocity.Y > JumpHeight)) return;
 
         body.Velocity = new Vector2(0, JumpHeight);
         canPlaySoundStep = true;
