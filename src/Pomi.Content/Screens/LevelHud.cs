@@ -32,7 +32,7 @@ public static class LevelHud
         hud.CoinsCollectedHolder = items.Counter("Coins", "coin", 130).At(Anchors.TopLeft, 279, TopLine);
         hud.TextStarsCollectedCount = hud.StarsCollectedHolder.GetInChildren<Label>()!;
         hud.TextCoinsCollectedCount = hud.CoinsCollectedHolder.GetInChildren<Label>()!;
-        hud.TextLevelNum = hud.Caption(30, 340, 48).Named("LevelName").At(Anchors.Top, 0, TopLine);
+        hud.TextLevelNum = hud.Caption(28, 340, 40).Named("LevelName").At(Anchors.Top, 0, -26);
 
         var keys = items.Box("Keys", 200, 56).At(Anchors.TopLeft, 120, -108)
             .With(new HorizontalLayout { Spacing = 6, Alignment = TextAnchor.MiddleLeft });
@@ -44,7 +44,7 @@ public static class LevelHud
 
     private static void AddFuelBar(GamePlayUI hud)
     {
-        var frame = hud.Picture("UI/bar_frame", 280).Named("JetPackBar").At(Anchors.Top, 0, -100).Hidden();
+        var frame = hud.Picture("UI/bar_frame", 280).Named("JetPackBar").At(Anchors.Top, 0, -84).Hidden();
         frame.Picture("UI/bar_blue").Named("bar").Filling(new Padding(26, 8, 8, 8));
         frame.Picture("UI/knob", 72, 72).Named("imageIcon").At(Anchors.Left, 0, -1).Icon("jetpack", 48).At(0, 2);
         frame.With(new ProgressBar()).With(new JetPackBar { Img2X = frame.Icon("x2", 52).At(Anchors.Right, 22, 0) });
