@@ -23,6 +23,7 @@ public static class Persistent
         Add(new SaveDataManager());
         Add(new GoogleServicesManager());
         Add(Advertising.CreateManager());
+        Add(new AudioMusic());
     }
 
     private static void Add<T>(T manager) where T : Component => new SceneObject(typeof(T).Name).Add(manager);

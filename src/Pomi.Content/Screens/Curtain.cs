@@ -1,6 +1,8 @@
 namespace Pomi.Content;
 
-/// <summary>The gate that closes over a scene change, and the overlay that shows while the game waits for something.</summary>
+/// <summary>
+/// The gate that closes over a scene change, and the overlay that shows while the game waits for something.
+/// </summary>
 public static class Curtain
 {
     /// <param name="waitForLoading">The gate stays shut until the scene itself opens it.</param>
@@ -26,7 +28,8 @@ public static class Curtain
         var panel = overlay.Panel("Panel", 480, 108, "UI/card").At(Anchors.Bottom, 0, 150);
         overlay.With(new LoadingDataPanel
         {
-            LoaderObj = panel.Picture("UI/round_blue", 80, 80).At(Anchors.Left, 60, 1).Figure("UI/spinner", 58).At(0, 3).Object,
+            LoaderObj = panel.Picture("UI/round_blue", 80, 80).At(Anchors.Left, 60, 1).Figure("UI/spinner", 58).At(0, 3)
+                .Object,
             TextData = panel.Text(32, 340, 76).At(36, 3),
             ButtonCancel = panel.TextButton("ButtonCancel", null, Paint.Red, 220, 68).At(Anchors.Bottom, 0, -42),
             HideOnStart = true,

@@ -1,6 +1,8 @@
 namespace Pomi.Content;
 
-/// <summary>The HUD of a level: counters on the upper left, buttons on the upper right, controls along the bottom.</summary>
+/// <summary>
+/// The HUD of a level: counters on the upper left, buttons on the upper right, controls along the bottom.
+/// </summary>
 public static class LevelHud
 {
     private const float TopLine = -44;
@@ -38,7 +40,8 @@ public static class LevelHud
             .With(new HorizontalLayout { Spacing = 6, Alignment = TextAnchor.MiddleLeft });
         keys.With(new KeysCollectedHolder
         {
-            KeysHolders = [.. KeyColours.Select(colour => keys.Figure($"Elements/key_{colour}", 56).Hidden().Pulsing(1.4f))],
+            KeysHolders =
+                [.. KeyColours.Select(colour => keys.Figure($"Elements/key_{colour}", 56).Hidden().Pulsing(1.4f))],
         });
     }
 
@@ -57,7 +60,8 @@ public static class LevelHud
         hud.TopButtonsHolder = row.Object;
 
         Add("ButtonHelp", "help", Paint.Green).Hidden();
-        hud.ButtonBoosters = Add("ButtonBoosters", "boosters", Paint.Gold).OnClick(() => hud.CreatePopupBoosters(BoostersDelay));
+        hud.ButtonBoosters = Add("ButtonBoosters", "boosters", Paint.Gold)
+            .OnClick(() => hud.CreatePopupBoosters(BoostersDelay));
 
         var checkpoint = Add("ButtonCheckPoint", "checkpoint", Paint.Gold).OnClick(hud.RestartCheckPoint);
         checkpoint.Interactable = false;

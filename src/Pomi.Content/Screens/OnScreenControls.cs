@@ -20,14 +20,16 @@ internal static class OnScreenControls
         hud.ButtonBomb = Hold(right, "Bomb", "bomb", -12, Small, KeyboardKey.K, KeyboardKey.C);
         hud.ButtonJump = Hold(right, "Jump", "jump", 109, Large, KeyboardKey.Space, KeyboardKey.Up, KeyboardKey.W);
 
-        (hud.TextStarsNinjaCount, hud.StarsNinjaHolder) = (hud.ButtonStar.Badge(), hud.ButtonStar.Pulsing(1.2f));
-        (hud.TextBombsCount, hud.BombHolder) = (hud.ButtonBomb.Badge(), hud.ButtonBomb.Pulsing(1.2f));
+        (hud.TextStarsNinjaCount, hud.StarsNinjaHolder) = (hud.ButtonStar.Badge(48), hud.ButtonStar.Pulsing(1.2f));
+        (hud.TextBombsCount, hud.BombHolder) = (hud.ButtonBomb.Badge(48), hud.ButtonBomb.Pulsing(1.2f));
 
-        ButtonControll[] all = [hud.ButtonMoveLeft, hud.ButtonMoveRight, hud.ButtonJump, hud.ButtonStar, hud.ButtonBomb];
+        ButtonControll[] all =
+            [hud.ButtonMoveLeft, hud.ButtonMoveRight, hud.ButtonJump, hud.ButtonStar, hud.ButtonBomb];
         hud.With(new ButtonControlsManager
         {
             ButtonControlls = all,
-            ButtonsGameplay = [.. all.Select(hold => new ButtonStateParam(ButtonStateChange.Hide, hold.Require<Button>()))],
+            ButtonsGameplay =
+                [.. all.Select(hold => new ButtonStateParam(ButtonStateChange.Hide, hold.Require<Button>()))],
         });
     }
 
@@ -41,11 +43,19 @@ internal static class OnScreenControls
         var caps = disc.Row("Keys", 3).At(Anchors.Bottom, 0, -6);
         foreach (var key in keys.Take(2))
         {
-            string sign = key switch { KeyboardKey.Left => "←", KeyboardKey.Right => "→", KeyboardKey.Up => "↑", _ => $"{key}" };
+            string sign = Sign(key);
             float width = sign.Length > 1 ? 72 : 32;
             caps.Picture("UI/keycap", width, 34).Text(18, width - 8, 26, sign).At(0, 3);
         }
 
         return disc.Pressable().With(new KeyFinger { Keys = keys }).With(new ButtonControll { ButtonName = name });
     }
+
+    private static string Sign(KeyboardKey key) => key switch
+    {
+        KeyboardKey.Left => "←",
+        KeyboardKey.Right => "→",
+        KeyboardKey.Up => "↑",
+        _ => $"{key}",
+    };
 }

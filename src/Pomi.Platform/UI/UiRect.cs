@@ -80,7 +80,8 @@ public sealed class UiRect : Component
         Anchors.Stretch, new Vector2(margin.Left - margin.Right, margin.Bottom - margin.Top) / 2, -margin.Total);
 
     public bool Contains(Vector2 screenPoint) =>
-        Matrix3x2.Invert(Transform.LocalToWorld, out var toLocal) && Rect.Contains(Vector2.Transform(screenPoint, toLocal));
+        Matrix3x2.Invert(Transform.LocalToWorld, out var toLocal)
+        && Rect.Contains(Vector2.Transform(screenPoint, toLocal));
 
     /// <summary>Keeps the anchored position after the parent, or its size, has changed.</summary>
     internal void FollowAnchors()

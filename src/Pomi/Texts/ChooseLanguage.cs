@@ -12,7 +12,8 @@ public sealed class ChooseLanguage : Component
 
     public Label TextRu { get; set; } = null!;
 
-    public void Init(int currentLanguage) => (language, englishPosition) = (currentLanguage, Knob.Transform.LocalPosition);
+    public void Init(int currentLanguage) =>
+        (language, englishPosition) = (currentLanguage, Knob.Transform.LocalPosition);
 
     /// <summary>The click of the switch.</summary>
     public void Switch()

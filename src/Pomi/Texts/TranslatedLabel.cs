@@ -1,6 +1,8 @@
 namespace Pomi.Texts;
 
-/// <summary>Keeps the label on its object showing one row of the text table, in whichever language is current.</summary>
+/// <summary>
+/// Keeps the label on its object showing one row of the text table, in whichever language is current.
+/// </summary>
 public sealed class TranslatedLabel(string key) : Component
 {
     private int? shownLanguage;

@@ -49,7 +49,8 @@ public sealed class AnimationTests : ScreenTest
 
         endless.StopProcess();
         Assert.All(
-            Sample(3, () => (endless.Transform.LocalScale.X, counted.Transform.LocalScale.X, counted.Require<Image>().Alpha)),
+            Sample(
+                3, () => (endless.Transform.LocalScale.X, counted.Transform.LocalScale.X, counted.Require<Image>().Alpha)),
             state => Assert.Equal((1, 1.2f, 1), state));
     }
 

@@ -4,7 +4,11 @@ namespace Pomi.Tests.Interface;
 
 public sealed class HudTests : InLevelTest
 {
-    private static float Pace => Pomi.Require<Body>().Velocity.X;
+    private float lastX;
+    private float pace;
+
+    public HudTests() =>
+        Game.Stepped += () => (pace, lastX) = (Pomi.Transform.Position.X - lastX, Pomi.Transform.Position.X);
 
     [Fact]
     public void RollingFromOneWalkKeyToTheOtherAndBackNeverStopsHer()
@@ -12,7 +16,7 @@ public sealed class HudTests : InLevelTest
         Game.Press(Left);
         Game.Step(5);
         var paces = new List<float>();
-        Game.Stepped += () => paces.Add(Pomi.MoveByVirtBtn ? Pace : 0);
+        Game.Stepped += () => paces.Add(pace);
 
         (Action<KeyboardKey> Act, KeyboardKey Key, int Heading)[] moves =
         [
@@ -23,7 +27,7 @@ public sealed class HudTests : InLevelTest
         {
             act(key);
             Game.Step(8);
-            Assert.Equal(heading, Math.Sign(Pace));
+            Assert.Equal(heading, Math.Sign(pace));
         }
 
         Assert.DoesNotContain(0, paces);
@@ -70,11 +74,11 @@ public sealed class HudTests : InLevelTest
     {
         Game.Engine.Input.Push(InputEvent.FingerDown(Hud.ButtonMoveLeft.Transform.Position));
         Game.Step(8);
-        Assert.True(Pace < 0);
+        Assert.True(pace < 0);
 
         Game.Engine.Input.Push(InputEvent.FingerMove(Hud.ButtonMoveRight.Transform.Position));
         Game.Step(8);
-        Assert.True(Pace > 0);
+        Assert.True(pace > 0);
     }
 
     [Fact]
@@ -87,12 +91,12 @@ public sealed class HudTests : InLevelTest
         Hud.TakeItem("PinkKey", 1, 2);
         Hud.TakeItem("JetPack", 1, 0);
 
-        Assert.Equal(
-            ["1 / 0", "7", "3", "0"],
-            new[] { Hud.TextStarsCollectedCount, Hud.TextCoinsCollectedCount, Hud.TextBombsCount, Hud.TextStarsNinjaCount }
-                .Select(label => label.Text));
+        Label[] counts =
+            [Hud.TextStarsCollectedCount, Hud.TextCoinsCollectedCount, Hud.TextBombsCount, Hud.TextStarsNinjaCount];
+        Assert.Equal(["1 / 0", "7", "3", "0"], counts.Select(label => label.Text));
         Assert.Equal((true, false), (Hud.BombHolder.ButtonEnabled, Hud.StarsNinjaHolder.ButtonEnabled));
-        Assert.Equal([false, true, false], Scene.Find<KeysCollectedHolder>()!.KeysHolders.Select(key => key.Object.IsActive));
+        Assert.Equal(
+            [false, true, false], Scene.Find<KeysCollectedHolder>()!.KeysHolders.Select(key => key.Object.IsActive));
         Assert.Equal((true, 100), (Hud.JetPackProgressbar.Object.IsActive, Hud.GetJetPackGasCount()));
     }
 

@@ -41,7 +41,8 @@ public sealed class PopUpTests : InLevelTest
         Windows.CreateSimplePopUp(new PopUpMessage("", POP_UP_NEGATIVE) { SwapButtons = !swap, CoinsShow = 1 });
         Windows.CreateSimplePopUp(new PopUpMessage("", type) { SwapButtons = swap, IgnorePopUpExists = true });
 
-        Assert.Equal(buttons, string.Join(' ', Message.Object.GetAllInChildren<Button>().Select(button => button.Name)));
+        Assert.Equal(
+            buttons, string.Join(' ', Message.Object.GetAllInChildren<Button>().Select(button => button.Name)));
         Assert.Equal(type == POP_UP_NEGATIVE, Message.Background!.Sprite == Message.NegativeBg);
         Assert.False(Message.PanelCoins!.IsActive);
     }
@@ -165,7 +166,8 @@ public sealed class PopUpTests : InLevelTest
 
         Game.Answer(choice);
         Assert.Equal("FR", dropDown.Caption!.Text);
-        Assert.Equal([0.75f, 0.75f, 1, 0.75f], dropDown.List.Object.GetAllInChildren<Label>().Select(item => item.Alpha));
+        Assert.Equal(
+            [0.75f, 0.75f, 1, 0.75f], dropDown.List.Object.GetAllInChildren<Label>().Select(item => item.Alpha));
         Game.Click(Vector2.One);
         Assert.False(dropDown.IsOpen);
 

@@ -18,11 +18,13 @@ public static partial class Kit
     /// <summary>A button with words, and maybe an icon before them.</summary>
     /// <param name="key">The row of the text table; without one, code writes the button's first label.</param>
     public static Button TextButton(
-        this Component parent, string name, string? key, Paint paint, float width, float height = 76, string? icon = null)
+        this Component parent, string name, string? key, Paint paint, float width, float height = 76,
+        string? icon = null)
     {
         var face = parent.Picture($"UI/button_{Shade(paint)}", width, height).Named(name);
         float iconSize = icon is null ? 0 : height * 0.62f;
-        var label = face.Caption(MathF.Round(height * 0.4f), 0, 0).Filling(new Padding(20 + iconSize, 6 + 2 * FaceLift, 20, 6));
+        var label = face.Caption(MathF.Round(height * 0.4f), 0, 0)
+            .Filling(new Padding(20 + iconSize, 6 + 2 * FaceLift, 20, 6));
         if (key is not null) label.Saying(key);
         if (icon is not null) face.Icon(icon, iconSize).At(Anchors.Left, 16 + iconSize / 2, FaceLift);
         return face.Pressable();
@@ -41,7 +43,7 @@ public static partial class Kit
 
     /// <summary>A small number on a button's upper right edge. Returns its label.</summary>
     public static Label Badge(this Component button, float size = 40) =>
-        button.Picture("UI/badge", size, size).At(Anchors.At(0.86f, 0.86f), 0, 0).Caption(size * 0.55f, size - 8, size - 8);
+        button.Picture("UI/badge", size, size).At(Anchors.At(0.86f, 0.86f), 0, 0).Caption(size / 2, size - 8, size - 8);
 
     private static string Shade(Paint paint) => paint.ToString().ToLowerInvariant();
 }

@@ -37,9 +37,11 @@ public static partial class Kit
         return toggle;
     }
 
-    public static TextField Field(this Component parent, string name, float width, float height, bool isMultiline = false)
+    public static TextField Field(
+        this Component parent, string name, float width, float height, bool isMultiline = false)
     {
-        var input = parent.Picture("UI/field", width, height).Named(name).With(new TextField { IsMultiline = isMultiline });
+        var input = parent.Picture("UI/field", width, height).Named(name)
+            .With(new TextField { IsMultiline = isMultiline });
         var area = input.Box("Area").Filling(new Padding(18, 11)).With(new Mask());
         input.View = area.Box("View").Filling().With(new TextFieldView()).Tinted(Ink);
         input.Placeholder = area.Text(input.View.FontSize, 0, 0).Filling().Tinted(Ink.WithAlpha(0.45f))
@@ -56,7 +58,8 @@ public static partial class Kit
 
         var list = face.Panel("List", 216, 264, "UI/card").At(Anchors.Bottom, -20, -134).Hidden()
             .With(new VerticalLayout { Padding = new Padding(0, 6, 0, 0) });
-        var dropDown = face.With(new DropDown { Caption = face.Caption(28, 64, 44).At(7, FaceLift), List = list.UiRect });
+        var dropDown =
+            face.With(new DropDown { Caption = face.Caption(28, 64, 44).At(7, FaceLift), List = list.UiRect });
         foreach (string language in Languages.Names)
         {
             var item = list.Box(language, 188, 56).With(new Toggle());
@@ -71,7 +74,8 @@ public static partial class Kit
     /// A scroll view. Its content starts as large as the view, stretches with it and has its pivot on the side where
     /// it begins, so its <see cref="UiRect.SizeDelta"/> is how far it scrolls.
     /// </summary>
-    public static ScrollView Scroller(this Component parent, string name, float width, float height, bool isVertical = false)
+    public static ScrollView Scroller(
+        this Component parent, string name, float width, float height, bool isVertical = false)
     {
         var view = parent.Box(name, width, height).With(new ScrollView { IsVertical = isVertical });
         view.Viewport = view.Box("Viewport").Filling().With(new Mask()).UiRect;

@@ -12,7 +12,9 @@ public static partial class Kit
     public static CooldownControl RestingFor(this Button button, float seconds) =>
         Shaded(button).With(new CooldownControl { CooldownParam = new() { title = button.Name, cooldown = seconds } });
 
-    /// <summary>A dark copy of the button's own picture, which draws back to the left, and the seconds over it.</summary>
+    /// <summary>
+    /// A dark copy of the button's own picture, which draws back to the left, and the seconds over it.
+    /// </summary>
     private static CooldownButton Shaded(Button button)
     {
         button.FadesWhenDisabled = false;

@@ -82,11 +82,14 @@ public static partial class Kit
     public static Image Picture(this Component parent, string picture, float? width = null, float? height = null)
     {
         var sprite = Sprite.Load(picture);
-        return parent.Box(picture[(picture.LastIndexOf('/') + 1)..], width ?? sprite.PixelSize.X, height ?? sprite.PixelSize.Y)
+        return parent.Box(
+            picture[(picture.LastIndexOf('/') + 1)..], width ?? sprite.PixelSize.X, height ?? sprite.PixelSize.Y)
             .With(new Image { Sprite = sprite });
     }
 
-    /// <summary>A square that shows any picture in its own proportions. It may be left empty, to be filled later.</summary>
+    /// <summary>
+    /// A square that shows any picture in its own proportions. It may be left empty, to be filled later.
+    /// </summary>
     public static Image Figure(this Component parent, string? picture, float size) => parent.Box("Image", size, size)
         .With(new Image { Sprite = picture is null ? null : Sprite.Load(picture), PreserveAspect = true });
 
@@ -95,10 +98,12 @@ public static partial class Kit
         parent.Figure("UI/icon_" + name, size).Named("Icon");
 
     /// <summary>A sheet that darkens all of its parent and keeps fingers off what lies behind.</summary>
-    public static Shade Dimmer(this Component parent) => parent.Box("Shade").Filling().With(new Shade()).Tinted(Dusk).Solid();
+    public static Shade Dimmer(this Component parent) =>
+        parent.Box("Shade").Filling().With(new Shade()).Tinted(Dusk).Solid();
 
     /// <summary>A sheet of paper in a frame; its content keeps 40 pixels from the edge.</summary>
-    public static Image Panel(this Component parent, string name, float width, float height, string picture = "UI/panel") =>
+    public static Image Panel(
+        this Component parent, string name, float width, float height, string picture = "UI/panel") =>
         parent.Picture(picture, width, height).Named(name).Solid();
 
     /// <summary>A banner across the top edge of a panel. Returns its label.</summary>

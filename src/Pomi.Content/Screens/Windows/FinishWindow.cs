@@ -15,7 +15,7 @@ internal static class FinishWindow
         cheer.Picture("UI/rays", 330, 330).Tinted(Kit.Gold);
         cheer.Picture("UI/pomi_won");
 
-        var rows = panel.Column("Rows", 22).At(RowsX, -42);
+        var rows = panel.Column("Rows", 22).At(RowsX, -56);
         var buttons = panel.Row("Buttons", 36).At(Anchors.Bottom, 0, 16);
         var window = panel.With(new PopUpFinish
         {
@@ -34,7 +34,8 @@ internal static class FinishWindow
             ButtonNext = buttons.RoundButton("ButtonNext", "next", Paint.Green, 116),
         });
         window.ButtonCheckPoint.Badge(48);
-        window.CrystalsFadeMulti = window.CrystalsHolder.Icon("x2", 56).At(Anchors.Right, 4, 14).Tinted(Color.White.WithAlpha(0))
+        window.CrystalsFadeMulti = window.CrystalsHolder.Icon("x2", 56).At(Anchors.Right, 4, 14)
+            .Tinted(Color.White.WithAlpha(0))
             .Hidden().With(new UIScaleAndFade { Speed = 2.5f, Interval = 0, ScaleUp = 1.3f, RepeatTimes = 3 });
 
         window.StateChanged.Add(isWin =>

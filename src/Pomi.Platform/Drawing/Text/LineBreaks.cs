@@ -22,12 +22,15 @@ internal static class LineBreaks
         if (NeverLast.Contains(letters[lastInk].Letter)) return false;
 
         char before = letters[index - 1].Letter;
-        if (IsKatakana(before) && IsKatakana(letter)) return false;
+
+        // Loan words stay whole, and a number stays with what it counts.
+        if ((IsKatakana(before) && IsKatakana(letter)) || char.IsAsciiDigit(before)) return false;
         return IsBlank(before) || (before == '-' && !char.IsAsciiDigit(letter))
             || IsJapanese(before) || IsJapanese(letter);
     }
 
     private static bool IsKatakana(char letter) => letter is (>= 'ァ' and <= 'ヺ') or 'ー';
 
-    private static bool IsJapanese(char letter) => letter is (>= '\u3000' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');
+    private static bool IsJapanese(char letter) =>
+        letter is (>= '\u3000' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');
 }

@@ -73,7 +73,8 @@ public sealed partial class GamePlayUI
 
     public void ButtonFastFinish() => GameManager.Instance?.FastWinLevel();
 
-    private void RestoreCheckPoint() => CheckpointReturns.Offer(CheckpointReturns.ByReward, CheckpointByCrystalls, null);
+    private void RestoreCheckPoint() =>
+        CheckpointReturns.Offer(CheckpointReturns.ByReward, CheckpointByCrystalls, null);
 
     private void CheckpointByCrystalls()
     {

@@ -75,7 +75,8 @@ public sealed partial class GamePlayUI
 
     private bool IsActive(AvailableEventArgs e) => ButtonControlsManager.IsAnyPressed && e.State;
 
-    private void OnButtonMove(AvailableEventArgs e) => ButtonMove(!IsActive(e) ? 0 : e.ButtonName == "MoveLeft" ? -1 : 1);
+    private void OnButtonMove(AvailableEventArgs e) =>
+        ButtonMove(!IsActive(e) ? 0 : e.ButtonName == "MoveLeft" ? -1 : 1);
 
     private void ButtonMove(int dir)
     {

@@ -1,6 +1,8 @@
 namespace Pomi.Interface;
 
-/// <summary>A bar that drops at once and fills up smoothly, with an icon that goes from green to red as it empties.</summary>
+/// <summary>
+/// A bar that drops at once and fills up smoothly, with an icon that goes from green to red as it empties.
+/// </summary>
 public sealed class ProgressBar : Component
 {
     private const float Plenty = 0.65f;

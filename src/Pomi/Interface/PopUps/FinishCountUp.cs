@@ -29,7 +29,9 @@ internal sealed class FinishCountUp
         window.BonusesHolder.Get<ScaleUpDownObject>()?.Maximum = BonusPulse;
     }
 
-    /// <summary>A count that began with the bonuses is running: a tap finishes it instead of closing the window.</summary>
+    /// <summary>
+    /// A count that began with the bonuses is running: a tap finishes it instead of closing the window.
+    /// </summary>
     public bool IsCalculation { get; private set; }
 
     public void Prepare(LevelTotals levelTotals, bool isWin)

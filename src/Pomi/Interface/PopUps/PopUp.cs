@@ -1,6 +1,8 @@
 namespace Pomi.Interface;
 
-/// <summary>A window that grows open and shrinks closed. What it says and does is up to the <see cref="PopUpManager"/>.</summary>
+/// <summary>
+/// A window that grows open and shrinks closed. What it says and does is up to the <see cref="PopUpManager"/>.
+/// </summary>
 public class PopUp : Component
 {
     /// <summary>The seconds that opening or closing takes, also while the game is paused.</summary>

@@ -37,7 +37,8 @@ public sealed partial class PopUpManager
 
     public void ClosePopUpCheckpoint()
     {
-        Dismiss(PopUpCheckpoint, PopUpCheckpoint?.ButtonOk, PopUpCheckpoint?.ButtonCancel, PopUpCheckpoint?.ButtonClose);
+        var window = PopUpCheckpoint;
+        Dismiss(window, window?.ButtonOk, window?.ButtonCancel, window?.ButtonClose);
         SetControls(true);
     }
 
@@ -75,7 +76,8 @@ public sealed partial class PopUpManager
 
     public void ReturnFinishPopupAfterCancel()
     {
-        Log.Debug($">>>>>>>>>>>>>> ReturnFinishPopupAfterCancel isDead: {IsHeroineDead} delayReturnFailedPopup: {DelayReturnFailedPopup}");
+        Log.Debug($">>>>>>>>>>>>>> ReturnFinishPopupAfterCancel isDead: {IsHeroineDead} "
+            + $"delayReturnFailedPopup: {DelayReturnFailedPopup}");
         GameManager.Instance?.ShowLoadingScreen(false, LoadingType.LoadingData, 0, 0);
         AdmobManager.Instance?.OnRewardedClosed.Remove(ReturnFinishPopupAfterCancel);
         ReturnFinishPopUp();
@@ -136,6 +138,8 @@ public sealed partial class PopUpManager
     private IEnumerator<Wait> CloseFinishWhenAlive()
     {
         while (IsHeroineDead) yield return Wait.NextFrame;
+        Log.Debug($">>>>>>>>>>>>>>  DoReturnFinishPopup 222 isDead: {IsHeroineDead} "
+            + $"NeedClose _popUpFinish.isActive: {PopUpFinish?.IsActive}");
         CloseShownFinish();
     }
 
@@ -154,5 +158,10 @@ public sealed partial class PopUpManager
         ads.OnFailedInternet.Add(OnFailedRewardInternet);
     }
 
-    private void PopUpCheckpointHandler(string status) => Retire(PopUpCheckpoint!, status);
+    private void PopUpCheckpointHandler(string status)
+    {
+        if (status != GameGlobalData.POPUP_CLOSED) return;
+        Log.Debug($"PopUpCheckpointHandler PopUpCloseAction: {PopUpCheckpoint?.CloseActions.Count}");
+        Retire(PopUpCheckpoint!, status);
+    }
 }

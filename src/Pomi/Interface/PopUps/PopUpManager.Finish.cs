@@ -66,7 +66,9 @@ public sealed partial class PopUpManager
 
     public void ImmediatelyCalculation() => PopUpFinish?.CountUp.Finish();
 
-    /// <summary>Goes on to the map or the ending, once an advertisement that is under way has been dealt with.</summary>
+    /// <summary>
+    /// Goes on to the map or the ending, once an advertisement that is under way has been dealt with.
+    /// </summary>
     public void GoNextSceneAfterLevel()
     {
         if (AdmobManager.Instance is { IsInterstialInProcess: true } ads) ads.OnStopLoading.Add(OnFinishLoadingAds);

@@ -55,7 +55,8 @@ public sealed partial class PopUpManager
         if (!Accepts() || PopUpEmail is not { } window) return;
 
         Prepare(window);
-        window.ButtonOk.SetListeners(() => OnEmailSendClick(window.GetTextEmail, window.GetTextSubject, window.GetTextBody));
+        window.ButtonOk.SetListeners(
+            () => OnEmailSendClick(window.GetTextEmail, window.GetTextSubject, window.GetTextBody));
         window.ButtonCancel.SetListeners(ClosePopUpEmail);
         Show(window);
     }

@@ -46,7 +46,9 @@ public sealed partial class PopUpManager : Component
     /// <summary>The busy flag: a window is open.</summary>
     public bool IsPopUpExists { get; private set; }
 
-    /// <summary>The boosters frame holds the dimmer: showing and hiding it are ignored, and so is the back key.</summary>
+    /// <summary>
+    /// The boosters frame holds the dimmer: showing and hiding it are ignored, and so is the back key.
+    /// </summary>
     public bool DontChangeBlackScreen { get; private set; }
 
     /// <summary>Runs an action once the window that was opened last has finished closing.</summary>
@@ -88,7 +90,9 @@ public sealed partial class PopUpManager : Component
 
     protected override void OnStart() => SetUp();
 
-    /// <summary>The start step; a window that is asked for while the scene is still loading brings it forward.</summary>
+    /// <summary>
+    /// The start step; a window that is asked for while the scene is still loading brings it forward.
+    /// </summary>
     private void SetUp()
     {
         if (isSetUp) return;
@@ -99,16 +103,18 @@ public sealed partial class PopUpManager : Component
         GoogleServicesManager.Instance?.AuthenticateStateEvent.Add(OnAuthenticateGoogle);
         popUps = [PopUpSimple, PopUpHelp, PopUpFinish, PopUpOptions];
 
-        Adopt(PopUpSimple ??= gamePlayUI?.GetPopupByName("PopUpSimple"), PopUpSimpleHandler);
+        Adopt(PopUpSimple ??= Named<PopUp>("PopUpSimple"), PopUpSimpleHandler);
         Adopt(PopUpHelp, PopUpHelpHandler);
         Adopt(PopUpOptions, PopUpOptionsHandler);
-        Adopt(PopUpShop ??= gamePlayUI?.GetPopupByName("PopUpShop") as PopUpShop, PopUpShopHandler);
-        Adopt(PopUpCheckpoint ??= gamePlayUI?.GetPopupByName("PopUpCheckpoint") as PopUpCheckpoint, PopUpCheckpointHandler);
+        Adopt(PopUpShop ??= Named<PopUpShop>("PopUpShop"), PopUpShopHandler);
+        Adopt(PopUpCheckpoint ??= Named<PopUpCheckpoint>("PopUpCheckpoint"), PopUpCheckpointHandler);
         Adopt(PopUpRateUs, PopUpRateUsHandler);
         Adopt(PopUpEmail, PopUpEmailHandler);
-        Adopt(PopUpBoosters ??= gamePlayUI?.GetPopupByName("PopUpBoosters") as PopUpBoosters, PopUpBoostersHandler);
+        Adopt(PopUpBoosters ??= Named<PopUpBoosters>("PopUpBoosters"), PopUpBoostersHandler);
         Adopt(PopUpFinish, PopUpFinishedHandler);
     }
+
+    private T? Named<T>(string name) where T : PopUp => gamePlayUI?.GetPopupByName(name) as T;
 
     private void Adopt(PopUp? window, Action<string> handler)
     {
@@ -157,7 +163,9 @@ public sealed partial class PopUpManager : Component
         InterfaceSounds.Play("pop_up");
     }
 
-    /// <summary>A button closes its window. The manager is free again at once, while the window still shrinks.</summary>
+    /// <summary>
+    /// A button closes its window. The manager is free again at once, while the window still shrinks.
+    /// </summary>
     private void Dismiss(PopUp? window, params ReadOnlySpan<Button?> buttons)
     {
         if (window is null) return;

@@ -1,7 +1,7 @@
 namespace Pomi.Interface;
 
 /// <summary>Everything that the message window can be asked to show and do.</summary>
-/// <param name="Type">One of the <c>POP_UP_</c> constants of <see cref="GameGlobalData"/>; it chooses the buttons.</param>
+/// <param name="Type">One of the <c>POP_UP_</c> constants of <see cref="GameGlobalData"/>.</param>
 public sealed record PopUpMessage(string Text, int Type)
 {
     /// <summary>Shows the message even while another window is open.</summary>

@@ -67,8 +67,10 @@ public sealed class PopUpOptions : PopUp
         SwitcherGoogle.ActionHandler = SwitchGoogle;
         SwitcherTips.ActionHandler = SwitchTips;
 
-        new VolumeControl(SliderSound, ButtonSound, SoundFallback, SwitchSound).Init(Data.SoundOn != 0, Data.VolumeSound);
-        new VolumeControl(SliderMusic, ButtonMusic, MusicFallback, SwitchMusic).Init(Data.MusicOn != 0, Data.VolumeMusic);
+        new VolumeControl(SliderSound, ButtonSound, SoundFallback, () => Data.VolumeSound, SwitchSound)
+            .Init(Data.SoundOn != 0);
+        new VolumeControl(SliderMusic, ButtonMusic, MusicFallback, () => Data.VolumeMusic, SwitchMusic)
+            .Init(Data.MusicOn != 0);
     }
 
     private static void SwitchSound(bool isOn, float volume)

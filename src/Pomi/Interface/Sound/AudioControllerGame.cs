@@ -27,7 +27,9 @@ public sealed class AudioControllerGame : Component
     public void PlaySound(string soundName, float volumeCoof = 1, bool loop = false) =>
         PlaySound(Sounds.Named(soundName), volumeCoof, loop);
 
-    /// <summary>Plays one of a group, picked at random; with <paramref name="checkSameSound"/>, not over itself.</summary>
+    /// <summary>
+    /// Plays one of a group, picked at random; with <paramref name="checkSameSound"/>, not over itself.
+    /// </summary>
     public void PlaySound(
         IReadOnlyList<string> soundsNames, float volumeCoof = 1, bool loop = false, bool checkSameSound = false)
     {

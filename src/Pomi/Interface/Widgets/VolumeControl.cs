@@ -2,31 +2,26 @@ namespace Pomi.Interface;
 
 /// <summary>Keeps a volume slider and its on/off button in step.</summary>
 /// <param name="fallback">The volume that switching on gives when none is remembered.</param>
-/// <param name="apply">Told whether it is on, and the volume; that is remembered while it is off.</param>
-internal sealed class VolumeControl(Slider slider, ButtonState button, float fallback, Action<bool, float> apply)
+/// <param name="remembered">Reads the volume that <paramref name="apply"/> was last told, or that was stored.</param>
+/// <param name="apply">Told whether it is on, and the volume.</param>
+internal sealed class VolumeControl(
+    Slider slider, ButtonState button, float fallback, Func<float> remembered, Action<bool, float> apply)
 {
-    private float volume;
-
-    public void Init(bool isOn, float storedVolume)
+    public void Init(bool isOn)
     {
-        volume = storedVolume;
-        slider.Value = isOn ? volume : 0;
-        slider.Changed.Add(OnSlide);
+        slider.Value = isOn ? remembered() : 0;
+        slider.Changed.Add(ValueChange);
         button.Init();
-        button.OnChangeStateEvent.Add(OnSwitch);
-        Show(slider.Value > 0);
+        button.OnChangeStateEvent.Add(OnChangeState);
+        CheckState(slider.Value > 0, remembered());
     }
 
-    private void OnSlide(float value)
-    {
-        // When the button has sent the slider to 0, the volume is kept for its next click.
-        if (value > 0 || button.State) volume = value;
-        Show(value > 0);
-    }
+    /// <summary>When it is the button that has sent the slider to 0, the volume is kept for its next click.</summary>
+    private void ValueChange(float value) => CheckState(value > 0, value > 0 || button.State ? value : remembered());
 
-    private void OnSwitch(bool isOn) => slider.Value = !isOn ? 0 : volume > 0 ? volume : fallback;
+    private void OnChangeState(bool isOn) => slider.Value = !isOn ? 0 : remembered() > 0 ? remembered() : fallback;
 
-    private void Show(bool isOn)
+    private void CheckState(bool isOn, float volume)
     {
         button.ChangeState(isOn);
         apply(isOn, volume);

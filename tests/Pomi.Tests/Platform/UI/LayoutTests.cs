@@ -47,7 +47,8 @@ public sealed class LayoutTests : ScreenTest
 
         Assert.Equal(9, items.Length);
         Assert.Equal(new Rect(340, 160, slice.X, slice.Y), Rect.Unit.Transformed(items[0].Placement));
-        Assert.All(items, item => Assert.Equal((0.5f, Rect.Around(Middle, new Vector2(300))), (item.Color.A, item.Clip)));
+        Assert.All(
+            items, item => Assert.Equal((0.5f, Rect.Around(Middle, new Vector2(300))), (item.Color.A, item.Clip)));
     }
 
     [Fact]
