@@ -19,6 +19,9 @@ public sealed class GameScenes : ISceneSource
 
     public bool Contains(string name) => builders.ContainsKey(name) || LevelFile.Names.Contains(name);
 
+    public IReadOnlyList<Action> Preparations(string name) =>
+        Scene.Name == PomiGame.BootScene ? BootScreen.Preparations() : [];
+
     public void Build(string name)
     {
         // Whichever scene a run begins with brings the objects that last for all of it.

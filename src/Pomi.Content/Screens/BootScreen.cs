@@ -4,6 +4,7 @@ namespace Pomi.Content;
 public static class BootScreen
 {
     private const float BarWidth = 720;
+    private const int PicturesPerFrame = 16;
 
     public static void Build()
     {
@@ -20,4 +21,13 @@ public static class BootScreen
         root.With(new Preloader { ImgBorder = frame, ImgBar = bar, ImgPomi = pomi });
         new SceneObject("StartApp").Add<StartAppControll>();
     }
+
+    /// <summary>What the bar stands for: reading the measures of every picture, so that no later scene has to.</summary>
+    public static Action[] Preparations() =>
+    [
+        .. Assets.Source.List("art/")
+            .Select(path => Path.ChangeExtension(path["art/".Length..], null))
+            .Chunk(PicturesPerFrame)
+            .Select(names => (Action)(() => Array.ForEach(names, name => Sprite.TryLoad(name)))),
+    ];
 }

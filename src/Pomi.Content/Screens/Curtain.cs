@@ -26,10 +26,10 @@ public static class Curtain
         var overlay = Canvas.Create("LoadingDataPanel", CanvasOrder.Overlay);
         overlay.Dimmer().Alpha = 0.3f;
         var panel = overlay.Panel("Panel", 480, 108, "UI/card").At(Anchors.Bottom, 0, 150);
+        var disc = panel.Picture("UI/round_blue", 80, 80).At(Anchors.Left, 60, 1);
         overlay.With(new LoadingDataPanel
         {
-            LoaderObj = panel.Picture("UI/round_blue", 80, 80).At(Anchors.Left, 60, 1).Figure("UI/spinner", 58).At(0, 3)
-                .Object,
+            LoaderObj = disc.Figure("UI/spinner", 58).At(0, 3).Object,
             TextData = panel.Text(32, 340, 76).At(36, 3),
             ButtonCancel = panel.TextButton("ButtonCancel", null, Paint.Red, 220, 68).At(Anchors.Bottom, 0, -42),
             HideOnStart = true,

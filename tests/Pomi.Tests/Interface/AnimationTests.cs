@@ -38,8 +38,8 @@ public sealed class AnimationTests : ScreenTest
     public void OnePulseRepeatsUntilStoppedAndTheOtherEndsAfterItsPhases()
     {
         var endless = Picture().With(new UIElementScale());
-        var counted = Picture().Tinted(Color.Clear)
-            .With(new UIScaleAndFade { RepeatTimes = 3, Interval = 0, ExecuteOnStart = true });
+        var image = Picture().Tinted(Color.Clear);
+        image.With(new UIScaleAndFade { RepeatTimes = 3, Interval = 0, ExecuteOnStart = true });
 
         foreach (var (seconds, scale) in new[] { (1f, 1.2f), (2.5f, 1), (1.5f, 1.2f) })
         {
@@ -49,8 +49,7 @@ public sealed class AnimationTests : ScreenTest
 
         endless.StopProcess();
         Assert.All(
-            Sample(
-                3, () => (endless.Transform.LocalScale.X, counted.Transform.LocalScale.X, counted.Require<Image>().Alpha)),
+            Sample(3, () => (endless.Transform.LocalScale.X, image.Transform.LocalScale.X, image.Alpha)),
             state => Assert.Equal((1, 1.2f, 1), state));
     }
 

@@ -18,8 +18,8 @@ internal static class EveryWindow
             "level_general_icon",
             "level_additional_icon"),
         windows => windows.CreateShopPopUp(
-            GameTexts.Get(
-                "getbyWatchAds"), Sprite.Load("Items/bomb_0"), null, null, null, false, false, "buyItem", "+25"),
+            GameTexts.Get("getbyWatchAds"), Sprite.Load("Items/bomb_0"), null, null, null, false, false,
+            "buyItem", "+25"),
         windows => windows.CreateSimplePopUp(GameTexts.Get("areYouSureQuit"), GameGlobalData.POP_UP_DIALOG, false),
         windows =>
             windows.CreateSimplePopUp(GameTexts.Get("emailInvalidAdress"), GameGlobalData.POP_UP_NEGATIVE, false),

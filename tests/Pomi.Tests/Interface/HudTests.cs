@@ -114,6 +114,22 @@ public sealed class HudTests : InLevelTest
     }
 
     [Fact]
+    public void RestartGoesBehindTheCurtainAndTheMapButtonAsksFirst()
+    {
+        var first = Hud;
+        Game.Click("ButtonRestart");
+        Game.WaitUntil(() => !first.Exists());
+        Game.Wait(0.5f);
+        Assert.Equal(GameTexts.Get("loading"), Scene.Find<LoadingDataPanel>()?.TextData?.Text);
+        Game.WaitUntil(() => GateControll.GetInstance() is { IsOpen: true });
+
+        Game.Click("ButtonMap");
+        Settle();
+        Game.Click("ButtonOk");
+        Game.WaitUntil(() => Scene.Name == SceneNames.LevelsMap);
+    }
+
+    [Fact]
     public void TheBinocularsSwitchOnAndOff()
     {
         var camera = Scene.Find<CameraController>()!;

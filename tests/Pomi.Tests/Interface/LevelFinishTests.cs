@@ -6,8 +6,9 @@ public sealed class LevelFinishTests() : InLevelTest("Level_64")
 
     private static PopUpFinish Finish => Windows.PopUpFinish!;
 
-    private static string Shown =>
-        string.Join(' ', new[] { Finish.BonusesHolder, Finish.CoinsHolder, Finish.CrystalsHolder }
+    private static ItemUIHolder[] Rows => [Finish.BonusesHolder, Finish.CoinsHolder, Finish.CrystalsHolder];
+
+    private static string Shown => string.Join(' ', Rows
         .Where(row => row.Object.IsActive).Select(row => row.GetInChildren<Label>()!.Text)
         .Append($"{Scene.FindAll<StarFinish>().Count(star => star.StarActive.IsActive)}*"));
 

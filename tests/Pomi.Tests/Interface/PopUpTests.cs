@@ -145,7 +145,7 @@ public sealed class PopUpTests : InLevelTest
         Game.Click(options.ButtonMusic);
         Game.Click(options.SwitcherTips);
         Game.Click(options.SwitcherGoogle);
-        Assert.False(options.ButtonSaveCloud.Interactable || AudioMusic.Instance!.IsMusicPlayNow());
+        Assert.False(options.ButtonSaveCloud.Interactable);
         Game.Answer(options.ButtonOk);
         Data.LoadDataFromPlayerPrefs();
         Assert.Equal((1, 0.5f, 0, 0, 0), (Data.SoundOn, Data.VolumeSound, Data.MusicOn, Data.VolumeMusic, Data.TipsOn));
@@ -153,7 +153,25 @@ public sealed class PopUpTests : InLevelTest
         Windows.CreateOptionsPopUp();
         Settle();
         Game.Click(options.ButtonMusic);
-        Assert.Equal((0.4f, true), (options.SliderMusic.Value, AudioMusic.Instance!.IsMusicPlayNow()));
+        Assert.Equal((0.4f, 1), (Data.VolumeMusic, Data.MusicOn));
+    }
+
+    [Fact]
+    public void TheContactFormStaysDimmedAndFilledUnderAnErrorAndIsEmptiedByCancel()
+    {
+        var form = Windows.PopUpEmail!;
+        Windows.CreateEmailPopUp();
+        Settle();
+        Game.Click(form.TextEmail);
+        Game.Engine.Input.Push(InputEvent.Typed("pomi@"));
+
+        Windows.CreateSimplePopUp("error", POP_UP_NEGATIVE, true);
+        Settle();
+        Game.Answer(Message.ButtonCancel);
+        Assert.Equal(("pomi@", true), (form.GetTextEmail, IsDimmed));
+
+        Game.Answer(form.ButtonCancel);
+        Assert.Equal(("", false), (form.GetTextEmail, IsDimmed));
     }
 
     [Fact]

@@ -82,8 +82,8 @@ public static partial class Kit
     public static Image Picture(this Component parent, string picture, float? width = null, float? height = null)
     {
         var sprite = Sprite.Load(picture);
-        return parent.Box(
-            picture[(picture.LastIndexOf('/') + 1)..], width ?? sprite.PixelSize.X, height ?? sprite.PixelSize.Y)
+        string name = picture[(picture.LastIndexOf('/') + 1)..];
+        return parent.Box(name, width ?? sprite.PixelSize.X, height ?? sprite.PixelSize.Y)
             .With(new Image { Sprite = sprite });
     }
 
