@@ -7,8 +7,11 @@ public sealed class HudTests : InLevelTest
     private float lastX;
     private float pace;
 
-    public HudTests() =>
-        Game.Stepped += () => (pace, lastX) = (Pomi.Transform.Position.X - lastX, Pomi.Transform.Position.X);
+    public HudTests()
+    {
+        var her = Pomi.Transform;
+        Game.Stepped += () => (pace, lastX) = (her.Position.X - lastX, her.Position.X);
+    }
 
     [Fact]
     public void RollingFromOneWalkKeyToTheOtherAndBackNeverStopsHer()
