@@ -7,7 +7,9 @@ public static class DesktopHost
 {
     private static readonly PosixSignal[] EndSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
-    /// <summary>Gives the process's exit code. Whatever goes wrong is told in one line; the rest is in the log.</summary>
+    /// <summary>
+    /// Gives the process's exit code. Whatever goes wrong is told in one line; the rest is in the log.
+    /// </summary>
     /// <param name="start">Starts the game on an engine that has been provided with the desktop's services.</param>
     /// <param name="assets">The game's files, if not the installed ones.</param>
     public static int Run(Action<Engine> start, IAssetSource? assets = null)
@@ -24,7 +26,8 @@ public static class DesktopHost
             catch (Exception error)
             {
                 log.Write(LogLevel.Error, error.Message, error);
-                throw error as SetupException ?? new SetupException($"Pomi stopped on a fault. Please send us {log.Path}.");
+                throw error as SetupException
+                    ?? new SetupException($"Pomi stopped on a fault. Please send us {log.Path}.");
             }
         }
         catch (SetupException error)
@@ -76,7 +79,10 @@ public static class DesktopHost
             Array.ForEach(signals, signal => signal.Dispose());
         }
 
-        if (!preferences.Flush()) throw new SetupException($"The latest progress is not saved: make room in {folder.Path}.");
+        if (!preferences.Flush())
+        {
+            throw new SetupException($"The latest progress is not saved: make room in {folder.Path}.");
+        }
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, Engine engine) =>

@@ -9,8 +9,9 @@ internal sealed class FileLog(string path) : ILogSink, IDisposable
 
     public bool WantsDebug { get; } = Environment.GetEnvironmentVariable("POMI_LOG") == "debug";
 
-    public void Write(LogLevel level, string message, Exception? exception = null) => file.Append(
-        FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level} {exception?.ToString() ?? message}"));
+    public void Write(LogLevel level, string message, Exception? exception = null) =>
+        file.Append(FormattableString.Invariant(
+            $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level} {exception?.ToString() ?? message}"));
 
     public void Dispose() => file.Dispose();
 }

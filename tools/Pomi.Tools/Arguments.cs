@@ -28,12 +28,18 @@ public sealed class Arguments(IEnumerable<string> arguments)
     }
 
     /// <summary>Takes <c>--name NUMBER</c>.</summary>
-    public T Number<T>(string name, T fallback) where T : INumber<T> => Option(name) is { } text ? Parse<T>(text) : fallback;
+    public T Number<T>(string name, T fallback) where T : INumber<T> =>
+        Option(name) is { } text ? Parse<T>(text) : fallback;
 
-    /// <summary>The arguments that are not options; exactly <paramref name="count"/> of them if that is given.</summary>
+    /// <summary>
+    /// The arguments that are not options; exactly <paramref name="count"/> of them if that is given.
+    /// </summary>
     public string[] Rest(int? count = null)
     {
-        if (left.Find(each => each.StartsWith("--")) is { } unknown) throw new UsageException($"Unknown option {unknown}.");
+        if (left.Find(each => each.StartsWith("--")) is { } unknown)
+        {
+            throw new UsageException($"Unknown option {unknown}.");
+        }
         if (count is not null && left.Count != count) throw new UsageException($"Expected {count} arguments.");
         return [.. left];
     }

@@ -28,7 +28,8 @@ internal sealed class ArtLibrary(IAssetSource assets)
     {
         int steps = (int)MathF.Round(thickening / ThickeningStep);
         if (glyphs.TryGetValue((letter, size, steps), out var artwork)) return artwork;
-        return glyphs[(letter, size, steps)] = new GlyphArtwork(font.Value, letter, size, steps * ThickeningStep * size);
+        float outline = steps * ThickeningStep * size;
+        return glyphs[(letter, size, steps)] = new GlyphArtwork(font.Value, letter, size, outline);
     }
 
     /// <summary>

@@ -8,6 +8,9 @@ internal readonly record struct Detail(int X, int Y)
 {
     public const int StepsPerDoubling = 4;
 
+    /// <summary>A difference of up to this many steps does not show.</summary>
+    private const int Close = 2;
+
     private const int Coarsest = -6 * StepsPerDoubling;
     private const int Finest = 10 * StepsPerDoubling;
 
@@ -22,11 +25,16 @@ internal readonly record struct Detail(int X, int Y)
         int x = Step(scale.X), y = Step(scale.Y);
 
         // A little squash and stretch shares the raster of the thing at rest.
-        return Math.Abs(x - y) <= 2 ? new Detail(Math.Max(x, y), Math.Max(x, y)) : new Detail(x, y);
+        return Math.Abs(x - y) <= Close ? new Detail(Math.Max(x, y), Math.Max(x, y)) : new Detail(x, y);
     }
 
     /// <summary>By how many steps this is too coarse for what is wanted; 0 or less when it is not.</summary>
     public int ShortOf(Detail wanted) => Math.Max(wanted.X - X, wanted.Y - Y);
+
+    /// <summary>
+    /// Whether this looks as good as what is wanted. Only the window's own scale must be met exactly.
+    /// </summary>
+    public bool Serves(Detail wanted) => wanted != default && ShortOf(wanted) <= 0 && wanted.ShortOf(this) <= Close;
 
     /// <summary>How badly this stands in for what is wanted. Blur shows more than a surplus does.</summary>
     public int DistanceTo(Detail wanted) => Math.Max(3 * ShortOf(wanted), wanted.ShortOf(this));

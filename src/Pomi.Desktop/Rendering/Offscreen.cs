@@ -75,7 +75,8 @@ public sealed class Offscreen : IDisposable
         if (target?.Width != width || target.Height != height)
         {
             target?.Dispose();
-            target = new RenderTarget2D(Device, width, height, false, default, default, 0, RenderTargetUsage.PreserveContents);
+            target = new RenderTarget2D(
+                Device, width, height, false, default, default, 0, RenderTargetUsage.PreserveContents);
         }
 
         Device.SetRenderTarget(target);

@@ -7,7 +7,9 @@ namespace Pomi.Desktop;
 /// <summary>Draws a <see cref="DrawList"/>, letterboxed, over the whole of the device's current target.</summary>
 internal sealed class Painter(GraphicsDevice device, ArtLibrary library, bool isExact) : IDisposable
 {
-    /// <summary>Letters of no whole size, as those in the world or in mid-animation are, share rasters of this one.</summary>
+    /// <summary>
+    /// Letters of no whole size, as those in the world or in mid-animation are, share rasters of this one.
+    /// </summary>
     private const int SharedGlyphSize = 32;
 
     private const float Tolerance = 0.002f;
@@ -107,7 +109,10 @@ internal sealed class Painter(GraphicsDevice device, ArtLibrary library, bool is
             ? [target with { Right = area.Left }, target with { Left = area.Right }]
             : [target with { Bottom = area.Top }, target with { Top = area.Bottom }];
         batch.Clip = target;
-        foreach (var bar in bars) AddFill(new Matrix3x2(bar.Width, 0, 0, bar.Height, bar.Left, bar.Top), Xna.Color.Black);
+        foreach (var bar in bars)
+        {
+            AddFill(new Matrix3x2(bar.Width, 0, 0, bar.Height, bar.Left, bar.Top), Xna.Color.Black);
+        }
     }
 
     private SKRectI ToPixels(Rect clip)

@@ -12,7 +12,9 @@ internal sealed class Pixels : IDisposable
     private readonly SKBitmap bitmap;
     private readonly SKRectI inked;
 
-    /// <summary>Paints <paramref name="area"/>, fitted to whole pixels so that a tile fills its own to the edge.</summary>
+    /// <summary>
+    /// Paints <paramref name="area"/>, fitted to whole pixels so that a tile fills its own to the edge.
+    /// </summary>
     public Pixels(SKRect area, Vector2 scale, Action<SKCanvas> paint)
     {
         int width = (int)Math.Clamp(MathF.Round(area.Width * scale.X), 1, LongestSide);
@@ -36,7 +38,9 @@ internal sealed class Pixels : IDisposable
             float.Lerp(area.Top, area.Bottom, (float)inked.Bottom / height));
     }
 
-    /// <summary>The part of the artwork that is kept. Empty margins are not, as they cost memory and fill rate.</summary>
+    /// <summary>
+    /// The part of the artwork that is kept. Empty margins are not, as they cost memory and fill rate.
+    /// </summary>
     public SKRect Area { get; }
 
     public int Width => inked.Width;

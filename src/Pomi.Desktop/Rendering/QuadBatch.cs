@@ -38,10 +38,11 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         if (vertexCount == vertices.Length) Array.Resize(ref vertices, vertexCount * 2);
 
         var toTexture = raster.ToTexture;
-        foreach (var corner in (ReadOnlySpan<Vector2>)[new(left, top), new(right, top), new(left, bottom), new(right, bottom)])
+        ReadOnlySpan<Vector2> corners = [new(left, top), new(right, top), new(left, bottom), new(right, bottom)];
+        foreach (var corner in corners)
         {
-            var place = Vector2.Transform(corner, toPixels);
-            vertices[vertexCount++] = new(new Xna.Vector3(place.X, place.Y, 0), tint, Vector2.Transform(corner, toTexture));
+            var place = new Vector3(Vector2.Transform(corner, toPixels), 0);
+            vertices[vertexCount++] = new(place, tint, Vector2.Transform(corner, toTexture));
         }
     }
 

@@ -10,7 +10,9 @@ namespace Pomi.Desktop;
 /// <param name="isExact">Never to use a stand-in: for pictures that must come out the same every time.</param>
 internal sealed class RasterCache(GraphicsDevice device, bool isExact) : IDisposable
 {
-    /// <summary>The frames for which a detail, or a new window size, must be wanted before it is worth having.</summary>
+    /// <summary>
+    /// The frames for which a detail, or a new window size, must be wanted before it is worth having.
+    /// </summary>
     private const int SettleFrames = 10;
 
     private const int UploadPixelsPerFrame = 512 * 1024;
@@ -18,7 +20,9 @@ internal sealed class RasterCache(GraphicsDevice device, bool isExact) : IDispos
     /// <summary>Texture memory at a window scale of 1. It grows with the window's area.</summary>
     private const long Budget = 64 * 1024 * 1024;
 
-    /// <summary>A picture of more pixels than this is warmed up at half its size, as its scale is only a guess.</summary>
+    /// <summary>
+    /// A picture of more pixels than this is warmed up at half its size, as its scale is only a guess.
+    /// </summary>
     private const float LargeArea = 512 * 512;
 
     private readonly Atlas atlas = new(device);
@@ -27,7 +31,9 @@ internal sealed class RasterCache(GraphicsDevice device, bool isExact) : IDispos
     private float latestWindowScale;
     private long latestResize;
 
-    /// <summary>The window scale that details are counted from. It lags behind a window that is being resized.</summary>
+    /// <summary>
+    /// The window scale that details are counted from. It lags behind a window that is being resized.
+    /// </summary>
     public float WindowScale { get; private set; }
 
     public long TextureBytes => atlas.Bytes;
@@ -91,7 +97,10 @@ internal sealed class RasterCache(GraphicsDevice device, bool isExact) : IDispos
         foreach (var raster in artwork.Rasters)
         {
             if (!raster.IsReady) continue;
-            if (nearest is null || raster.Detail.DistanceTo(wanted) < nearest.Detail.DistanceTo(wanted)) nearest = raster;
+            if (nearest is null || raster.Detail.DistanceTo(wanted) < nearest.Detail.DistanceTo(wanted))
+            {
+                nearest = raster;
+            }
         }
 
         return nearest;
@@ -100,6 +109,8 @@ internal sealed class RasterCache(GraphicsDevice device, bool isExact) : IDispos
     private Raster StandInFor(Raster wanted)
     {
         if (NearestReady(wanted.Artwork, wanted.Detail) is not { } nearest) return MakeNow(wanted);
+        if (nearest.Detail.Serves(wanted.Detail)) return nearest;
+
         if (wanted.LastWanted != frame) wanted.FramesWanted++;
         wanted.LastWanted = frame;
 

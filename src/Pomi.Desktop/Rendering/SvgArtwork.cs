@@ -11,7 +11,8 @@ internal sealed class SvgArtwork(IAssetSource assets, string path) : Artwork
     /// <exception cref="AssetException">The file is missing or broken.</exception>
     public SKPicture Picture => picture.Value;
 
-    public override Pixels Rasterise(Vector2 scale) => new(Picture.CullRect, scale, canvas => canvas.DrawPicture(Picture));
+    public override Pixels Rasterise(Vector2 scale) =>
+        new(Picture.CullRect, scale, canvas => canvas.DrawPicture(Picture));
 
     /// <summary>The whole picture as RGBA pixels, for uses other than the atlas.</summary>
     public SKBitmap ToBitmap(Vector2 size, SKAlphaType alpha)
@@ -30,7 +31,10 @@ internal sealed class SvgArtwork(IAssetSource assets, string path) : Artwork
         {
             using var svg = new SKSvg();
             using var file = new MemoryStream(assets.Read(path));
-            if (svg.Load(file) is not { CullRect: { Width: > 0, Height: > 0 } } parsed) throw new InvalidDataException();
+            if (svg.Load(file) is not { CullRect: { Width: > 0, Height: > 0 } } parsed)
+            {
+                throw new InvalidDataException();
+            }
 
             // A copy of the drawing commands lets the much larger document go.
             using var recorder = new SKPictureRecorder();

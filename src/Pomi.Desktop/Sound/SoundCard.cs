@@ -23,9 +23,9 @@ internal sealed class SoundCard : IAudioDevice, IDisposable
             using (NativeChatter.Mute()) SoundEffect.Initialize();
             return new SoundCard(assets);
         }
-        catch (Exception error) when (error is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
+        catch (NoAudioHardwareException)
         {
-            Log.Info($"No sound device was found, so the game is silent. {error.Message}");
+            Log.Info("No sound device was found, so the game is silent.");
             return null;
         }
     }

@@ -30,7 +30,8 @@ internal class GraphicsGame : Game
         catch (Exception error)
         {
             throw new SetupException(
-                "Cannot start OpenGL. Install your graphics driver (on Debian: libgl1, libegl1, libgl1-mesa-dri).", error);
+                "Cannot start OpenGL. Install your graphics driver (on Debian: libgl1, libegl1, libgl1-mesa-dri).",
+                error);
         }
     }
 }

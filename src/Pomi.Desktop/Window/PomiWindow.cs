@@ -11,7 +11,9 @@ internal sealed class PomiWindow : GraphicsGame
     private const string IconPath = "art/UI/app_icon.svg";
     private const int IconSide = 128;
 
-    /// <summary>On a large display the window opens larger, in half steps, while it covers at most this share.</summary>
+    /// <summary>
+    /// On a large display the window opens larger, in half steps, while it covers at most this share.
+    /// </summary>
     private const float DisplayShare = 0.75f;
 
     private readonly FramePacer pacer = new();
@@ -35,7 +37,8 @@ internal sealed class PomiWindow : GraphicsGame
         Open();
 
         Painter = new Painter(GraphicsDevice, library, isExact: false);
-        input = new WindowInput(engine.Input, () => GraphicsDevice.PresentationParameters.Bounds.Size.ToVector2().ToNumerics());
+        input = new WindowInput(
+            engine.Input, () => GraphicsDevice.PresentationParameters.Bounds.Size.ToVector2().ToNumerics());
     }
 
     /// <summary>Raised once for each time the engine is stepped.</summary>
@@ -56,7 +59,7 @@ internal sealed class PomiWindow : GraphicsGame
         using var muted = NativeChatter.Mute();
         if (Sdl.Init(Sdl.Video) != 0 || IsUnseen())
         {
-            throw new SetupException("Cannot open a window: start Pomi from a desktop, or set DISPLAY to a running display.");
+            throw new SetupException("Cannot open a window: start Pomi from a desktop, or set DISPLAY.");
         }
     }
 

@@ -30,7 +30,9 @@ internal static class Sdl
     }
 
     private static string FileName =>
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+        OperatingSystem.IsWindows() ? "SDL2.dll"
+        : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+        : "libSDL2-2.0.so.0";
 
     [DllImport(Library, EntryPoint = "SDL_Init")]
     public static extern int Init(uint subsystems);

@@ -1,6 +1,8 @@
 namespace Pomi.Desktop;
 
-/// <summary>Hands the engine every event of the mouse, touch screen and keyboard. Polling would miss the quick ones.</summary>
+/// <summary>
+/// Hands the engine every event of the mouse, touch screen and keyboard. Polling would miss the quick ones.
+/// </summary>
 internal sealed class WindowInput : IDisposable
 {
     private const int KeypadEnter = 88;

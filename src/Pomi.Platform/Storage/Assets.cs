@@ -13,7 +13,9 @@ public interface IAssetSource
     /// <summary>The paths of all files in and below a folder, in ordinal order.</summary>
     IReadOnlyList<string> List(string folder);
 
-    /// <summary>What <paramref name="parse"/> makes of a file, made once and shared by all runs: keep it immutable.</summary>
+    /// <summary>
+    /// What <paramref name="parse"/> makes of a file, made once and shared by all runs: keep it immutable.
+    /// </summary>
     T Cached<T>(string path, Func<string, T> parse) where T : class;
 }
 

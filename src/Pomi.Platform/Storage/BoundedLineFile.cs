@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Pomi.Platform.Storage;
 
-/// <summary>A file of lines that, once full, becomes <c>NAME.old</c> and starts afresh. For use from any thread.</summary>
+/// <summary>
+/// A file of lines that, once full, becomes <c>NAME.old</c> and starts afresh. For use from any thread.
+/// </summary>
 public sealed class BoundedLineFile(string path, int maxBytes = 512 * 1024) : IDisposable
 {
     private readonly Lock gate = new();

@@ -47,7 +47,8 @@ public sealed class DataFolder : IDisposable
     public string PathOf(string fileName) => System.IO.Path.Combine(Path, fileName);
 
     /// <inheritdoc cref="FilePreferenceStore(SafeFile, Action{string})"/>
-    public FilePreferenceStore OpenPreferences(Action<string> warn) => new(new SafeFile(PathOf("preferences.json")), warn);
+    public FilePreferenceStore OpenPreferences(Action<string> warn) =>
+        new(new SafeFile(PathOf("preferences.json")), warn);
 
     /// <inheritdoc cref="SettingsReader.Load"/>
     public GameSettings ReadSettings() => SettingsReader.Load(PathOf("settings.json"));

@@ -1,6 +1,8 @@
 namespace Pomi.Platform.Storage;
 
-/// <summary>The steps by which a <see cref="SafeFile"/> is written. Tests override them to make each one fail.</summary>
+/// <summary>
+/// The steps by which a <see cref="SafeFile"/> is written. Tests override them to make each one fail.
+/// </summary>
 public class Disk
 {
     /// <summary>Whether an exception is the file system saying no, as opposed to a fault in the program.</summary>

@@ -1,6 +1,8 @@
 namespace Pomi.Platform.Storage;
 
-/// <summary>What belongs to one installation. The defaults are the build's; <c>settings.json</c> overrides them.</summary>
+/// <summary>
+/// What belongs to one installation. The defaults are the build's; <c>settings.json</c> overrides them.
+/// </summary>
 public sealed record GameSettings
 {
     public LinkSettings Links { get; init; } = new();

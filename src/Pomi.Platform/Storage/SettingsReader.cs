@@ -68,7 +68,10 @@ public static class SettingsReader
     private static string Explain(JsonException error)
     {
         string field = (error.Path ?? "").TrimStart('$', '.');
-        if (error.InnerException is JsonException) return "this is not JSON" + (field == "" ? "" : $", near \"{field}\"");
+        if (error.InnerException is JsonException)
+        {
+            return "this is not JSON" + (field == "" ? "" : $", near \"{field}\"");
+        }
 
         var type = typeof(GameSettings);
         foreach (string name in field.Split('[')[0].Split('.', StringSplitOptions.RemoveEmptyEntries))

@@ -21,6 +21,9 @@ public sealed class FramePacerTests
     {
         var pacer = new FramePacer();
         Assert.Equal(FramePacer.MostFramesAtOnce, pacer.Advance(TimeSpan.FromSeconds(30)));
-        for (int i = 0; i < 100; i++) Assert.Equal(1, pacer.Advance(TimeSpan.FromMilliseconds(i % 2 == 0 ? 14.67 : 18.67)));
+        for (int i = 0; i < 100; i++)
+        {
+            Assert.Equal(1, pacer.Advance(TimeSpan.FromMilliseconds(i % 2 == 0 ? 14.67 : 18.67)));
+        }
     }
 }

@@ -32,8 +32,10 @@ public sealed class SoundOutputTests
             $"drivers = wave\nfrequency = {rate}\nchannels = mono\nsample-type = int16\n[wave]\nfile = {recording}\n");
 
         // Only what is loud counts, so a busy machine makes this slower but never wrong.
-        int LoudSeconds() => File.ReadAllBytes(recording).Chunk(bytesPerSecond / 10)
-            .Count(tenth => MemoryMarshal.Cast<byte, short>(tenth).ContainsAnyInRange((short)5000, short.MaxValue)) / 10;
+        int LoudSeconds() => File.ReadAllBytes(recording).Chunk(bytesPerSecond / 10).Count(IsLoud) / 10;
         window.Until(() => File.Exists(recording) && LoudSeconds() >= 7, "the tone has sounded for longer than it is");
     }
+
+    private static bool IsLoud(byte[] samples) =>
+        MemoryMarshal.Cast<byte, short>(samples).ContainsAnyInRange((short)5000, short.MaxValue);
 }

@@ -22,8 +22,9 @@ public sealed class RealWindow : IDisposable
         });
         try
         {
+            const string search = "xdotool search --onlyvisible --name '^Pomi$' || true";
             string[] found = [];
-            Until(() => (found = Display.Run("sh", "-c", "xdotool search --onlyvisible --name '^Pomi$' || true")) is [_], "it opens");
+            Until(() => (found = Display.Run("sh", "-c", search)) is [_], "it opens");
             id = found[0];
             Xdotool($"windowmove {id} 0 0 windowfocus {id}");
         }

@@ -14,8 +14,9 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
+        string screen = $"{Width}x{Height}x24";
         server = new ChildProcess(
-            ["Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-noreset", "-nocursor"]);
+            ["Xvfb", "-displayfd", "1", "-screen", "0", screen, "-fbdir", folder.Path, "-noreset", "-nocursor"]);
         Eventually.True(() => server.Output.Length > 0 || server.HasExited, "Xvfb starts");
         Assert.False(server.HasExited, string.Join('\n', server.Errors));
         Name = ":" + server.Output[0];
@@ -33,7 +34,8 @@ public sealed class VirtualDisplay : IDisposable
     {
         // The server keeps its screen as an XWD file: a header, a table of colours, then the pixels.
         byte[] dump = File.ReadAllBytes(folder.PathOf("Xvfb_screen0"));
-        int start = BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
+        int colours = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
+        int start = BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * colours;
         for (int alpha = start + 3; alpha < dump.Length; alpha += 4) dump[alpha] = byte.MaxValue;
 
         var screen = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);

@@ -5,7 +5,9 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Pomi.Tools;
 
-/// <summary>A frame of three full-screen layers and a thousand sprites, over a bare sprite batch drawing the same.</summary>
+/// <summary>
+/// A frame of three full-screen layers and a thousand sprites, over a bare sprite batch drawing the same.
+/// </summary>
 public static class DrawBench
 {
     private const int Layers = 3;
@@ -48,7 +50,8 @@ public static class DrawBench
             batch.Begin();
             foreach (var (texture, place, turn) in bare)
             {
-                batch.Draw(texture, place, null, Xna.Color.White, turn, texture.Bounds.Center.ToVector2(), 1, default, 0);
+                var middle = texture.Bounds.Center.ToVector2();
+                batch.Draw(texture, place, null, Xna.Color.White, turn, middle, 1, default, 0);
             }
 
             batch.End();

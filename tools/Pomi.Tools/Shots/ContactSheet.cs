@@ -21,7 +21,8 @@ public static class ContactSheet
         foreach (var (index, picture) in pictures.Index())
         {
             using var image = SKImage.FromBitmap(picture);
-            var cell = SKRect.Create(Gap + index % columns * (width + Gap), Gap + index / columns * (height + Gap), width, height);
+            var (row, column) = Math.DivRem(index, columns);
+            var cell = SKRect.Create(Gap + column * (width + Gap), Gap + row * (height + Gap), width, height);
             canvas.DrawImage(image, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
 

@@ -10,7 +10,7 @@ public sealed class InputScript(HeadlessGame game, Action shoot)
 
     public void Play(string script)
     {
-        foreach (string line in script.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        foreach (string line in script.Split(';'))
         {
             Play(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
         }
@@ -18,12 +18,14 @@ public sealed class InputScript(HeadlessGame game, Action shoot)
 
     private static KeyboardKey Key(string name) => Enum.TryParse(name, ignoreCase: true, out KeyboardKey key)
         ? key
-        : throw new UsageException($"No key is called {name}. There are: {string.Join(' ', Enum.GetNames<KeyboardKey>())}.");
+        : throw new UsageException($"{name} is not one of: {string.Join(' ', Enum.GetNames<KeyboardKey>())}.");
 
     private void Play(string[] words)
     {
         switch (words)
         {
+            case []:
+                break;
             case ["wait", var seconds]:
                 game.Wait(Arguments.Parse<float>(seconds));
                 break;
@@ -59,7 +61,9 @@ public sealed class InputScript(HeadlessGame game, Action shoot)
         }
     }
 
-    /// <summary>Reads <c>X,Y</c> on the screen, or the name of an object of the interface, which is waited for.</summary>
+    /// <summary>
+    /// Reads <c>X,Y</c> on the screen, or the name of an object of the interface, which is waited for.
+    /// </summary>
     private Vector2 Place(string text)
     {
         if (text.Split(',') is [var x, var y]) return new Vector2(Arguments.Parse<float>(x), Arguments.Parse<float>(y));
@@ -70,7 +74,10 @@ public sealed class InputScript(HeadlessGame game, Action shoot)
     private void Drag(Vector2 from, Vector2 to)
     {
         Send(InputEvent.FingerDown(from));
-        for (int i = 1; i <= DragFrames; i++) Send(InputEvent.FingerMove(Vector2.Lerp(from, to, (float)i / DragFrames)));
+        for (int i = 1; i <= DragFrames; i++)
+        {
+            Send(InputEvent.FingerMove(Vector2.Lerp(from, to, (float)i / DragFrames)));
+        }
         Send(InputEvent.FingerUp(to));
     }
 

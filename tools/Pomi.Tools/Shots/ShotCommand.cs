@@ -7,7 +7,8 @@ namespace Pomi.Tools;
 public static class ShotCommand
 {
     public const string Usage = $"""
-        SCENE OUT.png [--time SECONDS[,SECONDS...]] [--do "STEP; STEP..."] [--language en|ru|fr|ja] [--size WxH] [--sheet]
+        SCENE OUT.png [--time SECONDS[,SECONDS...]] [--do "STEP; STEP..."]
+              [--language en|ru|fr|ja] [--size WxH] [--sheet]
               A picture is taken at each time, or with --do at each "shot" step after the time (or else at its end).
               Several go to OUT-1.png, OUT-2.png..., or with --sheet side by side to OUT.png.
               STEP: {InputScript.Usage}
@@ -31,7 +32,7 @@ public static class ShotCommand
 
         using var offscreen = new Offscreen(AssetFolder.Installed);
         using var game = new HeadlessGame();
-        game.Preferences.SetInt("QuirtoPomiSaveGame:int:language", language);
+        GamePlayerPrefs.SetIntData(PrefKeys.Language, language);
         if (game.Scenes.Contains(rest[0])) game.Start(rest[0]);
         else if (File.Exists(rest[0])) game.StartLevel(File.ReadAllText(rest[0]));
         else throw new UsageException($"Give a level file or a scene: {string.Join(' ', game.Scenes.Names)}.");
@@ -53,8 +54,9 @@ public static class ShotCommand
     }
 
     private static Vector2 ParseSize(string? text) => text is null ? Screen.Size
-        : text.Split('x') is [var width, var height] ? new Vector2(Arguments.Parse<int>(width), Arguments.Parse<int>(height))
-        : throw new UsageException("A size is written like 1920x1080.");
+        : text.Split('x') is [var width, var height]
+            ? new Vector2(Arguments.Parse<int>(width), Arguments.Parse<int>(height))
+            : throw new UsageException("A size is written like 1920x1080.");
 
     private static void Save(List<SKBitmap> pictures, string path)
     {

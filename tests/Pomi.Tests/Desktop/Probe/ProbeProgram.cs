@@ -2,7 +2,9 @@ using Pomi.Desktop;
 
 namespace Pomi.Tests.Desktop;
 
-/// <summary>What this assembly does when a test runs it as a program. Graphics can start only once in a process.</summary>
+/// <summary>
+/// What this assembly does when a test runs it as a program. Graphics can start only once in a process.
+/// </summary>
 public static class ProbeProgram
 {
     public static readonly AssetFolder Assets = new(Path.Combine(AppContext.BaseDirectory, "Desktop/Probe/assets"));
@@ -24,7 +26,10 @@ public static class ProbeProgram
                 probe.Add(new Camera { Background = Color.Green });
                 probe.Add<ProbeScene>();
                 if (arguments is ["torn"]) probe.Add(new SpriteRenderer("torn"));
-                if (arguments is ["sound"]) probe.Add(new SoundSource { Clip = SoundClip.Load("tone"), Loop = true }).Play();
+                if (arguments is ["sound"])
+                {
+                    probe.Add(new SoundSource { Clip = SoundClip.Load("tone"), Loop = true }).Play();
+                }
             },
             Assets);
     }

@@ -1,6 +1,8 @@
 namespace Pomi.Tests.Desktop;
 
-/// <summary>Prints every input, counts clicks in the preferences, and draws a blue tile where the last one was.</summary>
+/// <summary>
+/// Prints every input, counts clicks in the preferences, and draws a blue tile where the last one was.
+/// </summary>
 public sealed class ProbeScene : Renderer
 {
     private Vector2 marker = Screen.Area.Center;

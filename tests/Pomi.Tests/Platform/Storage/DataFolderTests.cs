@@ -11,7 +11,8 @@ public sealed class DataFolderTests : IDisposable
     {
         using (new DataFolder(folder.Path))
         {
-            Assert.Contains("already running", Assert.Throws<SetupException>(() => new DataFolder(folder.Path)).Message);
+            var refusal = Assert.Throws<SetupException>(() => new DataFolder(folder.Path));
+            Assert.Contains("already running", refusal.Message);
         }
 
         new DataFolder(folder.Path).Dispose();

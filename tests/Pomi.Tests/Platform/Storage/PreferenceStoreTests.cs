@@ -26,7 +26,7 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(int.MaxValue - 1, store.GetInt("big"));
         Assert.Equal(0.36f, store.GetFloat("volume"));
         Assert.Equal("ポミ \"1\"\n", store.GetString("name"));
-        Assert.Equal((7, 7, "none"), (store.GetInt("name", 7), store.GetInt("volume", 7), store.GetString("big", "none")));
+        Assert.Equal((7, 7, ""), (store.GetInt("name", 7), store.GetInt("volume", 7), store.GetString("big")));
         Assert.False(store.HasKey("gone") || store.HasKey("broken"));
     }
 
