@@ -25,7 +25,8 @@ public static class Heroine
 
     public static Template<Player> Template { get; } = new(Player.ObjectName, Build);
 
-    public static Kind Kind { get; } = new("heroine", Template) { Letter = 'P', Stands = true, Container = Container.Root };
+    public static Kind Kind { get; } =
+        new("heroine", Template) { Letter = 'P', Stands = true, Container = Container.Root };
 
     private static void Build(SceneObject her)
     {

@@ -24,7 +24,7 @@ public static class HeroineEffects
             Spin = (-80, 80),
             FadeOut = 0.7f,
         });
-        Emit(effect, new ParticleStyle("Effects/ring") { Burst = 1, Life = 0.4f, Size = 0.8f, Growth = 5, FadeOut = 0.8f });
+        Emit(effect, new ParticleStyle("Effects/ring") { Burst = 1, Life = 0.4f, Size = 0.8f, Growth = 5 });
         Emit(effect, new ParticleStyle("Effects/twinkle")
         {
             Burst = 14,

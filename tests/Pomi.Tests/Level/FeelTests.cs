@@ -32,7 +32,8 @@ public sealed class FeelTests
     {
         using var play = new Playtest(Plain);
         play.Game.Press(Right);
-        var flight = play.Hold(keySeconds, Space).Concat(play.Hold(1)).Where(seen => seen.At.Y > Floor + 0.05f).ToList();
+        var flight =
+            play.Hold(keySeconds, Space).Concat(play.Hold(1)).Where(seen => seen.At.Y > Floor + 0.05f).ToList();
 
         Assert.Equal(height, flight.Max(seen => seen.At.Y) - Floor, 0.06f);
         Assert.Equal(distance, flight[^1].At.X - flight[0].At.X, 0.25f);
@@ -43,7 +44,8 @@ public sealed class FeelTests
     [InlineData(14, true)]
     public void ADropIsFatalFromFourteenBlocks(int drop, bool isFatal)
     {
-        using var play = new Playtest(string.Join('\n', [".P........", .. Enumerable.Repeat("##........", drop), "##########"]));
+        using var play = new Playtest(
+            string.Join('\n', [".P........", .. Enumerable.Repeat("##........", drop), "##########"]));
         play.Hold(0.4f, Right);
         play.Hold(2);
 
@@ -82,7 +84,8 @@ public sealed class FeelTests
         var seen = play.Hold(3, hopping ? [Right, Space] : [Right]);
 
         Assert.InRange(seen.Max(moment => moment.At.X) + Heroine.HalfWidth, Face - 0.07f, Face);
-        Assert.All(Steps(seen, moment => moment.At), step => Assert.True(step.X > -0.002f, $"She was thrown back {step}."));
+        Assert.All(
+            Steps(seen, moment => moment.At), step => Assert.True(step.X > -0.002f, $"She was thrown back {step}."));
         Assert.True(seen.Max(moment => moment.At.Y) < Floor + 2.6f, "She climbed the wall.");
     }
 

@@ -53,7 +53,8 @@ public sealed class LossTests
         play.Game.Click("ButtonCheckPoint");
         play.Hold(2);
 
-        Assert.Equal((3, 0, 0, 0), (Data.BombsCount, Data.ProjectilesCount, Data.CoinsCollected, Data.BonusesCollected));
+        Assert.Equal(
+            (3, 0, 0, 0), (Data.BombsCount, Data.ProjectilesCount, Data.CoinsCollected, Data.BonusesCollected));
         Assert.Equal([false, true, true, true, true], "b$n*J".Select(letter => play.Game.Thing(letter).IsActive));
         Assert.False(play.Game.Thing('b').Exists());
         Assert.False(play.Her.IsJetPackExists);

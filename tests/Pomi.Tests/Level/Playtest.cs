@@ -8,7 +8,8 @@ internal sealed class Playtest : IDisposable
     /// <param name="name">The level's scene.</param>
     /// <param name="game">A game that is set up but not started.</param>
     /// <param name="more">Further lines of the level file.</param>
-    public Playtest(string map, string legend = "", string name = "Level_7", HeadlessGame? game = null, string more = "")
+    public Playtest(
+        string map, string legend = "", string name = "Level_7", HeadlessGame? game = null, string more = "")
     {
         var rows = string.Join('\n', map.Split('\n').Select(row => "  " + row));
         Game = (game ?? new HeadlessGame()).StartLevel($"map: |\n{rows}\nlegend: {{ {legend} }}\n{more}", name);
@@ -25,7 +26,8 @@ internal sealed class Playtest : IDisposable
 
     public Vector2 At => Her.Transform.Position;
 
-    public void WaitForCurtain() => Game.WaitUntil(() => Scene.Find<GateControll>(includeInactive: true) is { IsOpen: true });
+    public void WaitForCurtain() =>
+        Game.WaitUntil(() => Scene.Find<GateControll>(includeInactive: true) is { IsOpen: true });
 
     /// <summary>Waits out a change of scene, closing any advertisement on the way.</summary>
     public void WaitForNextScene()
@@ -42,7 +44,8 @@ internal sealed class Playtest : IDisposable
     {
         var window = PopUpManager.Instance!.PopUpFinish!;
         Game.WaitUntil(() => window.IsActive);
-        Assert.Contains(GameTexts.Get(won ? "levelWin" : "levelLose"), window.Object.GetAllInChildren<Label>().Select(label => label.Text));
+        var title = GameTexts.Get(won ? "levelWin" : "levelLose");
+        Assert.Contains(window.Object.GetAllInChildren<Label>(), label => label.Text == title);
     }
 
     /// <summary>Holds the keys for a while, lets go of them, and tells what each frame showed.</summary>

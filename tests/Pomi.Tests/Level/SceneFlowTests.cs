@@ -134,16 +134,36 @@ public sealed class SceneFlowTests
     public void TheBackdropFillsTheViewAllTheWayThereAndBack()
     {
         using var play = new Playtest($"{".P".PadRight(300, '.')}\n{new string('#', 300)}");
-        var layers = Scene.Find<Parallaxing>()!.Backgrounds.Select(layer => layer.Object.GetAllInChildren<SpriteRenderer>()).ToList();
+        var layers = Scene.Find<Parallaxing>()!.Backgrounds
+            .Select(layer => layer.Object.GetAllInChildren<SpriteRenderer>()).ToList();
         play.Game.Stepped += () => Assert.All(layers, tiles =>
         {
             var (view, both) = (Camera.Main!.View.Area, tiles[0].Bounds.Union(tiles[1].Bounds));
-            Assert.True(tiles[0].Bounds.Overlaps(tiles[1].Bounds) && both.Min.X < view.Min.X && both.Max.X > view.Max.X);
+            Assert.True(
+                tiles[0].Bounds.Overlaps(tiles[1].Bounds) && both.Min.X < view.Min.X && both.Max.X > view.Max.X);
         });
         play.Her.SetAcceleration(true);
 
         play.Hold(29, Right);
         play.Hold(29, Left);
+    }
+
+    [Fact]
+    public void ThePlaygroundStartsAtAnyOfItsCheckpointsAndAReturnRestoresIt()
+    {
+        var starts = Enumerable.Range(1, 6).Select(seed =>
+        {
+            using var play = new Playtest(".P..C.....C..W\n##############", name: PolygonLevel, game: new(seed));
+            var start = play.At.X;
+            play.Game.Thing<LevelElement>('W').DestroyLevelElement();
+            play.Game.Click("ButtonCheckPoint");
+
+            Assert.True(play.Game.Thing('W').IsActive);
+            Assert.Single(Scene.FindAll<CameraBackGround>());
+            return start;
+        });
+
+        Assert.Equal([4, 10], starts.Distinct().Order());
     }
 
     private static HeadlessGame WithBareMenus(HeadlessGame game)

@@ -27,7 +27,8 @@ public sealed class WinTests
 
             using var nextRun = Level(0, game: new HeadlessGame(preferences: files));
             var record = Assert.Single(Data.ListLevelsData);
-            Assert.Equal((coins, attempt.Crystals, attempt.BestStars), (Data.CurrentCoins, Data.CurrentCrystals, Data.TotalStars));
+            Assert.Equal(
+                (coins, attempt.Crystals, attempt.BestStars), (Data.CurrentCoins, Data.CurrentCrystals, Data.TotalStars));
             Assert.Equal(
                 ("Level_7", 7, true, attempt.BestStars, attempt.BestBonuses),
                 (record.levelName, record.levelNum, record.completed, record.starsCollected, record.bonusesCollected));
@@ -46,7 +47,8 @@ public sealed class WinTests
         play.WaitForCurtain();
         Win(play);
 
-        Assert.Equal(("Level_4X", 4, true), Data.ListLevelsData.Select(r => (r.levelName, r.levelNum, r.completed)).Single());
+        Assert.Equal(
+            ("Level_4X", 4, true), Data.ListLevelsData.Select(r => (r.levelName, r.levelNum, r.completed)).Single());
         Assert.Equal(5, Data.CurrentCrystals);
     }
 
@@ -82,7 +84,8 @@ public sealed class WinTests
     }
 
     /// <summary>A level with three bonus stars, of which that many lie on her way.</summary>
-    private static Playtest Level(int bonusesOnTheWay, string name = "Level_7", HeadlessGame? game = null, string more = "") => new(
+    private static Playtest Level(
+        int bonusesOnTheWay, string name = "Level_7", HeadlessGame? game = null, string more = "") => new(
         $"""
         ..{new string('*', 3 - bonusesOnTheWay),-3}........
         .............

@@ -15,9 +15,15 @@ internal static class Backdrop
 
     public static void Build(LevelBuild level, WorldArt art)
     {
-        var sky = new SceneObject("Sky");
-        sky.Add(new Sky(art["sky"]) { SortingOrder = SortingOrders.Sky });
-        sky.Add<CameraBackGround>();
+        // The playground has every world's sky, of which the game controller switches one on.
+        if (Scene.Find<GameManager>() is { IsPolygonLevel: true } game)
+        {
+            game.CameraBackgrounds = [.. Enum.GetValues<World>().Select(world => AddSky(WorldArt.Of(world), false))];
+        }
+        else
+        {
+            AddSky(art, isShown: true);
+        }
 
         var groundLevel = level.Things.FirstOrDefault(thing => thing.Letter == 'P')?.Position.Y ?? 0;
         var backdrop = new SceneObject("Backdrop");
@@ -33,6 +39,13 @@ internal static class Backdrop
             AddTile(layer.Child("TileB"), art, plan.Picture, SortingOrders.Backdrop + index);
             return layer.Transform;
         }
+    }
+
+    private static CameraBackGround AddSky(WorldArt art, bool isShown)
+    {
+        var sky = new SceneObject("Sky", active: isShown);
+        sky.Add(new Sky(art["sky"]) { SortingOrder = SortingOrders.Sky });
+        return sky.Add<CameraBackGround>();
     }
 
     private static void AddTile(SceneObject tile, WorldArt art, string name, int order)

@@ -23,7 +23,10 @@ public sealed class StartAppControll : Component
     public void OnFireBaseInit()
     {
         Log.Debug($"OnFireBaseInit appOpenCount: {appOpenCount}");
-        if (IsCountNeeded(appOpenCount)) Analytics.LogEvent($"app_open_count_{appOpenCount}", "count", $"{appOpenCount}");
+        if (IsCountNeeded(appOpenCount))
+        {
+            Analytics.LogEvent($"app_open_count_{appOpenCount}", "count", $"{appOpenCount}");
+        }
     }
 
     protected override void OnStart()

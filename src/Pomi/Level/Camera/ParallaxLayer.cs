@@ -37,7 +37,9 @@ public sealed class ParallaxLayer
         }
     }
 
-    /// <summary>How wide a picture must start out to be <paramref name="tileWidth"/> wide once it is laid out.</summary>
+    /// <summary>
+    /// How wide a picture must start out to be <paramref name="tileWidth"/> wide once it is laid out.
+    /// </summary>
     public static float WidthBeforeLayout(float tileWidth) => (tileWidth + ScreenUnits) / 2;
 
     internal void SavePositions() => startPositions = [.. tiles.Select(tile => tile.LocalPosition)];

@@ -8,7 +8,9 @@ public sealed class ShowAllElementsInRoundObject : Component
     public static bool IsExplosionActivatedElement(LevelElement? levelElement) =>
         levelElement is ExplosiveElement { ExplosionCurrentState: ExplosiveElement.ExplosionState.activated };
 
-    /// <summary>With <paramref name="returnParent"/> it goes back to its parent, switched off; else it is removed.</summary>
+    /// <summary>
+    /// With <paramref name="returnParent"/> it goes back to its parent, switched off; else it is removed.
+    /// </summary>
     public void ActivateWithParentAndHide(bool returnParent, float timeToRemove)
     {
         if (Object.IsActiveSelf) return;

@@ -1,6 +1,8 @@
 namespace Pomi.Level;
 
-/// <summary>Makes an on-screen button one that is held: it reports each finger that comes, presses, lifts or goes.</summary>
+/// <summary>
+/// Makes an on-screen button one that is held: it reports each finger that comes, presses, lifts or goes.
+/// </summary>
 public sealed class ButtonControll : Component, IPointerHandler
 {
     private Routine? corAction;

@@ -45,7 +45,10 @@ public sealed class LoadingDataPanel : Component
         (HideOnStart, IsOnScreen, LoadingType) = (false, true, loadingType);
         ButtonCancel?.Object.SetActive(false);
         UpdateTexts();
-        if (delayCancelShow > 0) ActionsUtil.StartActionCoroutine(ShowCancel, delayCancelShow, DelayActivateButtonCancel);
+        if (delayCancelShow > 0)
+        {
+            ActionsUtil.StartActionCoroutine(ShowCancel, delayCancelShow, DelayActivateButtonCancel);
+        }
         if (hideDelay > 0) ActionsUtil.StartActionCoroutine(RemoveLoading, hideDelay, HideLate);
     }
 

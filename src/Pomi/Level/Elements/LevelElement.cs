@@ -148,7 +148,8 @@ public partial class LevelElement : Component
     /// <summary>It has entered a fall zone.</summary>
     public virtual void DoAfterFall() { }
 
-    public void SetOrigPositionAndRotation() => (OrigPosition, OrigQuaternion) = (Transform.Position, Transform.Rotation);
+    public void SetOrigPositionAndRotation() =>
+        (OrigPosition, OrigQuaternion) = (Transform.Position, Transform.Rotation);
 
     /// <summary>Finds its picture and notes the colour in which that is shown.</summary>
     public void SetSpriteRenderer()

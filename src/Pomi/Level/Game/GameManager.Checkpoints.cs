@@ -10,7 +10,9 @@ public sealed partial class GameManager
     private CheckPoint? currentCheckPoint;
     private float nextTimeToShowRestartAd;
 
-    /// <summary>The least game time, in seconds, from a level's start to a restart that shows an advertisement.</summary>
+    /// <summary>
+    /// The least game time, in seconds, from a level's start to a restart that shows an advertisement.
+    /// </summary>
     public float TimeToShowRestartAd { get; set; } = 20;
 
     /// <summary>The checkpoint that she returns to. Setting it wakes that one and sends the last to sleep.</summary>
@@ -30,7 +32,9 @@ public sealed partial class GameManager
     /// <summary>Where her feet come to stand at a respawn: one unit below the current checkpoint.</summary>
     public Vector2? RespawnPlace => currentCheckPoint?.Transform.Position - Vector2.UnitY;
 
-    /// <summary>She has touched a checkpoint. Unless it is the current one, the level is remembered as it is now.</summary>
+    /// <summary>
+    /// She has touched a checkpoint. Unless it is the current one, the level is remembered as it is now.
+    /// </summary>
     public void SaveParamsOnCheckPoint(CheckPoint checkPoint)
     {
         if (checkPoint == currentCheckPoint) return;
@@ -64,6 +68,7 @@ public sealed partial class GameManager
         gamePlayUI?.SetButtonCheckPointsCount();
 
         needRespawnEffect = true;
+        ResetFreeCamera();
         cameraController?.SetCameraMode(free: false, CameraReturnDelay);
         parallaxing.OrNull()?.LoadPositions();
     }
@@ -78,7 +83,8 @@ public sealed partial class GameManager
 
     public void RestartLevel()
     {
-        Log.Debug($"*** RestartLevel sceneName: {currentSceneName} time to ad: {Clock.Time} / {nextTimeToShowRestartAd}");
+        Log.Debug(
+            $"*** RestartLevel sceneName: {currentSceneName} time to ad: {Clock.Time} / {nextTimeToShowRestartAd}");
         if (Clock.Time >= nextTimeToShowRestartAd)
         {
             AdmobManager.Instance?.ShowInterstitialAd(DefaultAdUnit);

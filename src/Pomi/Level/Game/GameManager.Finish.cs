@@ -97,9 +97,9 @@ public sealed partial class GameManager
         if (isWin) new LevelRecorder(data, saveDataManager).SaveLevelData(forceSave: false, boost);
         while (PopUps is { IsPopUpExists: true }) yield return Wait.NextFrame;
 
+        var title = GameTexts.Get(isWin ? "levelWin" : "levelLose");
         PopUps?.CreateLevelFinishPopUp(
-            GameTexts.Get(isWin ? "levelWin" : "levelLose"), bonuses, data.BonusesOnLevel, coins, crystals + boost, stars,
-            isWin, [OnLevelFinish], boost > 0);
+            title, bonuses, data.BonusesOnLevel, coins, crystals + boost, stars, isWin, [OnLevelFinish], boost > 0);
     }
 
     /// <summary>The finish window has closed.</summary>
@@ -111,12 +111,17 @@ public sealed partial class GameManager
         AdmobManager.Instance?.ShowInterstitialAd(DefaultAdUnit);
         var isFirst = !GamePlayerPrefs.HasKey(level);
         if (isFirst) GamePlayerPrefs.SetStringData(level, "completed");
-        Analytics.LogEvent("level_end", ("level_name", level), ("success", isFirst ? "first_complete" : "repeat_complete"));
-        ActionsUtil.StartActionCoroutine(SendFinishLevelBySpecialNum, MilestoneEventDelay, nameof(SendFinishLevelBySpecialNum));
+        Analytics.LogEvent(
+            "level_end", ("level_name", level), ("success", isFirst ? "first_complete" : "repeat_complete"));
+        ActionsUtil.StartActionCoroutine(
+            SendFinishLevelBySpecialNum, MilestoneEventDelay, nameof(SendFinishLevelBySpecialNum));
 
         void SendFinishLevelBySpecialNum()
         {
-            if (GetLevelNumToSend(level) is { } number) Analytics.LogEvent($"level_{number}_completed", "Completed", level);
+            if (GetLevelNumToSend(level) is { } number)
+            {
+                Analytics.LogEvent($"level_{number}_completed", "Completed", level);
+            }
         }
     }
 

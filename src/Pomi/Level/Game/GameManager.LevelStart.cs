@@ -120,15 +120,17 @@ public sealed partial class GameManager
         var start = RespawnPlace ?? player.Transform.Position;
         player.Transform.Position = start;
         Camera.Main?.Transform.Position = start;
+        parallaxing?.LoadPositions();
+        if (CameraBackgrounds.Count > 0) Chance.Pick(CameraBackgrounds).Object.SetActive(true);
+        StartRoutine(RememberPolygonStart());
+    }
 
-        // Touching the checkpoint that is already current takes none, and a return would find nothing to restore.
+    /// <summary>Touching the current checkpoint takes no snapshot, so a return would find nothing to restore.</summary>
+    private IEnumerator<Wait> RememberPolygonStart()
+    {
+        yield return Wait.EndOfFrame;
         TakeSnapshot();
-        if (CameraBackgrounds.Count == 0) return;
-
-        var backdrop = Chance.Pick(CameraBackgrounds);
-        backdrop.Transform.Position = start;
-        backdrop.Object.SetActive(true);
-        parallaxing = Scene.Find<Parallaxing>();
+        gamePlayUI?.SetExtraCheckpoints();
     }
 
     private void OnSceneLoaded(string sceneName)
@@ -161,7 +163,8 @@ public sealed partial class GameManager
         ShowLoadingScreen(true, LoadingType.Loading, 0, 0);
         if (AdmobManager.Instance is { } ads && ads.IsAdNowLoading(AdNowLoading.Interstitial))
         {
-            var wait = WaitForLoadAdFinish(() => !ads.IsAdNowLoading(AdNowLoading.Interstitial), OpenLevel, LongestAdWait);
+            var wait =
+                WaitForLoadAdFinish(() => !ads.IsAdNowLoading(AdNowLoading.Interstitial), OpenLevel, LongestAdWait);
             Restart(ref corWaitAdLoad, wait);
         }
         else

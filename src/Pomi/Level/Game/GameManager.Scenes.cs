@@ -32,14 +32,18 @@ public sealed partial class GameManager
         if (!IsCurtainMoving) ChangeScene(sceneName, immediatelyClose, withoutCurtain: false);
     }
 
-    /// <summary>Changes scene whatever the curtain is doing; with <paramref name="forceLoadScene"/>, without it.</summary>
+    /// <summary>
+    /// Changes scene whatever the curtain is doing; with <paramref name="forceLoadScene"/>, without it.
+    /// </summary>
     public void LoadScene(string sceneName, bool immediatelyClose, bool forceLoadScene)
     {
         Log.Debug($"LoadScene: {sceneName} gateControll.IsMoving: {IsCurtainMoving} forceLoadScene : {forceLoadScene}");
         ChangeScene(sceneName, immediatelyClose, forceLoadScene);
     }
 
-    /// <summary>Changes scene after <paramref name="delay"/> seconds. Of several such requests the last holds.</summary>
+    /// <summary>
+    /// Changes scene after <paramref name="delay"/> seconds. Of several such requests the last holds.
+    /// </summary>
     public void LoadScene(string sceneName, bool immediatelyClose, bool forceLoadScene, float delay) =>
         ActionsUtil.StartActionCoroutine(
             () => this.OrNull()?.LoadScene(sceneName, immediatelyClose, forceLoadScene), delay, DelayLoadingScene);

@@ -154,7 +154,8 @@ public sealed partial class GameManager : Component
 
     private void CreateRespawnEffect()
     {
-        if (RespawnPrefab is null || Player?.Transform is not { } hero || Camera.Main?.Transform is not { } camera) return;
+        if (RespawnPrefab is null || Player is null || Camera.Main is null) return;
+        var (hero, camera) = (Player.Transform, Camera.Main.Transform);
         var apart = new Vector3(camera.Position - hero.Position, camera.Depth - hero.Depth);
         if (apart.Length() > RespawnEffectRange) return;
 

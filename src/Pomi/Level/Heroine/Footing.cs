@@ -9,7 +9,9 @@ internal sealed class Footing(Collider shape, LayerMask solid)
     /// <summary>The gap that physics keeps between shapes at rest.</summary>
     private const float Skin = 0.015f;
 
-    /// <summary>How far she leans into a loose thing. Physics parts the two again, and that is what pushes it.</summary>
+    /// <summary>
+    /// How far she leans into a loose thing. Physics parts the two again, and that is what pushes it.
+    /// </summary>
     private const float PushDepth = 0.13f;
 
     // What lies below her knee or above her brow meets a bevel of her shape, and she slides past it.
@@ -82,7 +84,9 @@ internal sealed class Footing(Collider shape, LayerMask solid)
             && !Meets(body, step, front - way * PushDepth, loose: true);
     }
 
-    /// <summary>Whether the strip that an upright edge sweeps on its way to <paramref name="edge"/> holds anything.</summary>
+    /// <summary>
+    /// Whether the strip that an upright edge sweeps on its way to <paramref name="edge"/> holds anything.
+    /// </summary>
     private bool Meets(Rect body, Vector2 step, float edge, bool loose)
     {
         Vector2 low = new(edge - step.X, body.Min.Y + step.Y + Knee), high = new(edge, body.Max.Y + step.Y - Brow);

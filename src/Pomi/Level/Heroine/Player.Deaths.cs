@@ -24,7 +24,10 @@ public sealed partial class Player
     /// <param name="hitObject">What struck her, if anything did.</param>
     /// <param name="specialStateInSimple">The pose of a plain death; idle keeps the one she has.</param>
     public void KillPlayer(
-        int state, bool slowTime = false, SceneObject? hitObject = null, CharState specialStateInSimple = CharState.Idle)
+        int state,
+        bool slowTime = false,
+        SceneObject? hitObject = null,
+        CharState specialStateInSimple = CharState.Idle)
     {
         if (IsDead || GameManager.Instance is { IsLevelFinished: true }) return;
 

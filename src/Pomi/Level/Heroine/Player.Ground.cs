@@ -57,7 +57,10 @@ public sealed partial class Player
     /// <summary>Goes from the take-off pose to the airborne one.</summary>
     public void IdleJump()
     {
-        if (!IsGrounded && !dicActionState.IsPushing && State != CharState.Idle && !IsSliding) State = CharState.JumpIdle;
+        if (!IsGrounded && !dicActionState.IsPushing && State != CharState.Idle && !IsSliding)
+        {
+            State = CharState.JumpIdle;
+        }
     }
 
     protected override void OnContactEnter(Contact contact)
@@ -139,10 +142,12 @@ public sealed partial class Player
     private void RememberGround()
     {
         if (State is CharState.FallDown or CharState.Jump or CharState.JumpIdle) return;
-        if (Query.Ray(Transform.Position, -Vector2.UnitY, LastGroundReach, LayerMaskDetectLastPos) is not { } hit) return;
+        if (Below(LastGroundReach, LayerMaskDetectLastPos) is not { } hit) return;
         lastHittransform = hit.Transform;
         lastGroundposition = Transform.Position;
     }
+
+    private RayHit? Below(float reach, LayerMask mask) => Query.Ray(Transform.Position, -Vector2.UnitY, reach, mask);
 
     private IEnumerator<Wait> AbsorbLanding()
     {

@@ -32,15 +32,15 @@ public sealed partial class Player
         var leastAlignment = Maths.Direction(AngleSearchBlock / 2).X;
         return Query.Circle(from, radius, mask)
             .Select(found => found.Transform)
-            .Where(found => Math.Abs(Vector2.Dot(currTransform.Right, (from - found.Position).Normalized())) > leastAlignment)
+            .Where(found => IsSideways((from - found.Position).Normalized()))
             .MinBy(found => Vector2.Distance(from, found.Position));
+
+        bool IsSideways(Vector2 way) => Math.Abs(Vector2.Dot(currTransform.Right, way)) > leastAlignment;
     }
 
     /// <summary>The boosters manager, when that booster is on and free to act.</summary>
     private static BoostersManager? ReadyProtection(int booster) =>
-        BoostersManager.Instance is { } boosters && boosters.IsActiveBooster(booster) && !boosters.IsBoosterBusy(booster)
-            ? boosters
-            : null;
+        BoostersManager.Instance is { } all && all.IsActiveBooster(booster) && !all.IsBoosterBusy(booster) ? all : null;
 
     private bool TryRescueFromFire(Action revive)
     {
@@ -79,7 +79,9 @@ public sealed partial class Player
         return true;
     }
 
-    /// <summary>A rescue comes late. By then she may be gone with her scene, back at a checkpoint, or past saving.</summary>
+    /// <summary>
+    /// A rescue comes late. By then she may be gone with her scene, back at a checkpoint, or past saving.
+    /// </summary>
     private Action InThisLife(Action rescue)
     {
         var life = respawns;
@@ -107,7 +109,10 @@ public sealed partial class Player
     private void ReviveAfterBlast()
     {
         Revive();
-        if (!IsJetPackExists && GroundBelow() is null) body.AddImpulse(new Vector2(0, LeapOverNothing));
+        if (!IsJetPackExists && Below(GroundSearchDepth, LayerMaskGroundDetect) is null)
+        {
+            body.AddImpulse(new Vector2(0, LeapOverNothing));
+        }
     }
 
     private void ShakeOff(SceneObject? hitter)
@@ -119,7 +124,8 @@ public sealed partial class Player
         if (hitter.Exists())
         {
             var side = SideOf(hitter.Transform);
-            if (hitter.Get<Body>() is { Type: BodyType.Dynamic } loose) loose.AddImpulse(HitterRebound * new Vector2(side, 1));
+            var rebound = HitterRebound * new Vector2(side, 1);
+            if (hitter.Get<Body>() is { Type: BodyType.Dynamic } loose) loose.AddImpulse(rebound);
             else PushAwayFrom(side, PushFromCrusher);
         }
 
@@ -139,7 +145,7 @@ public sealed partial class Player
     {
         Revive();
         Transform.Position = RescuePlace();
-        if (!IsJetPackExists && GroundBelow()?.Object.Get<Block>() is { Fragile: true })
+        if (!IsJetPackExists && Below(GroundSearchDepth, LayerMaskGroundDetect)?.Object.Get<Block>() is { Fragile: true })
         {
             FrezeeHeroTimer(HangOverFragileSeconds);
         }
@@ -163,8 +169,6 @@ public sealed partial class Player
 
         return GameManager.Instance?.RespawnPlace ?? OrigPosition;
     }
-
-    private RayHit? GroundBelow() => Query.Ray(Transform.Position, -Vector2.UnitY, GroundSearchDepth, LayerMaskGroundDetect);
 
     private int SideOf(Transform other) => other.Position.X < Transform.Position.X ? -1 : 1;
 

@@ -104,7 +104,7 @@ public sealed partial class Player
         {
             dicActionState.IsPushing = false;
         }
-        else if (IsGrounded && State != CharState.Push && !Collisions.AreLayersIgnored(Object.Layer, ahead.Object.Layer))
+        else if (IsGrounded && !Collisions.AreLayersIgnored(Object.Layer, ahead.Object.Layer))
         {
             dicActionState.IsPushing = true;
             State = CharState.Push;

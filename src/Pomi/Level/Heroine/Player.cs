@@ -28,7 +28,8 @@ public sealed partial class Player : LevelElement
     /// <summary>What she is shown doing.</summary>
     public enum CharState
     {
-        Idle, Run, Jump, Throw, Landing, DieHead, JumpIdle, JumpThrow, Push, RunThrow, Slide45, Slide25, FallDown, InFire,
+        Idle, Run, Jump, Throw, Landing, DieHead, JumpIdle, JumpThrow, Push, RunThrow,
+        Slide45, Slide25, FallDown, InFire,
     }
 
     /// <summary>While she is dead a new state is ignored, so that her last pose stays.</summary>

@@ -1,6 +1,8 @@
 namespace Pomi.Level;
 
-/// <summary>Steers an animator by the heroine's states, and can hold one state for a while against all others.</summary>
+/// <summary>
+/// Steers an animator by the heroine's states, and can hold one state for a while against all others.
+/// </summary>
 public sealed class PlayerAnimationControll : Component
 {
     private Player.CharState lastState;
