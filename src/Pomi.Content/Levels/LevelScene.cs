@@ -18,6 +18,7 @@ public sealed class LevelScene : Component
         level.BuildThings();
         AddCameraPoints(level);
 
+        Catalogue.Build();
         LevelRig.Build(level);
         LevelDressing.Build(level);
         HazardKinds.AddFallZone(level);

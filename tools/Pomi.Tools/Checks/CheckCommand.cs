@@ -6,6 +6,7 @@ public static class CheckCommand
     private static readonly Func<IEnumerable<string>>[] Checks =
     [
         AssetChecks.Faults,
+        TextChecks.Faults,
         LevelChecks.Faults,
     ];
 

@@ -1,14 +1,15 @@
 namespace Pomi.Tools;
 
 /// <summary>Finds missing keys, missing translations and letters that the font lacks in the text files.</summary>
-public static class TextCheck
+public static class TextChecks
 {
     /// <summary>Rows that no screen shows, and that were never translated in full.</summary>
     private static readonly string[] MayBeEmpty = ["cloudHelpAchievements"];
 
     /// <summary>One line for each fault: the file, the line and the mend.</summary>
-    public static List<string> Faults(IAssetSource assets)
+    public static List<string> Faults()
     {
+        var assets = AssetFolder.Installed;
         try
         {
             return Faults([.. TextFile.All(assets)], new Font(assets.Read(Font.MainPath)));
@@ -19,7 +20,7 @@ public static class TextCheck
         }
     }
 
-    /// <inheritdoc cref="Faults(IAssetSource)"/>
+    /// <inheritdoc cref="Faults()"/>
     public static List<string> Faults(IReadOnlyList<TextFile> files, Font font)
     {
         var faults = new List<string>();
