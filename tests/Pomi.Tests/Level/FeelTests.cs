@@ -155,7 +155,41 @@ public sealed class FeelTests
         Assert.All(Steps(stuck, seen => seen.At), step => AssertNear(Vector2.Zero, step, 0.004f));
         Assert.Equal(11.5f, crate.Position.X + LooseKinds.CrateSize.X / 2, 0.08f);
         Assert.Equal(0, crate.Rotation, 2f);
-        Assert.True(play.At.X + Heroine.HalfWidth < crate.Position.X - 0.35f, "She is inside the crate.");
+        Assert.Equal(crate.Position.X - LooseKinds.CrateSize.X / 2, play.At.X + Heroine.HalfWidth, 0.15f);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    public void NoMashingOfKeysGetsHerIntoTheGround(int seed, bool accelerated)
+    {
+        using var play = new Playtest("""
+            ########################
+            #.....B......#.........#
+            #..B.....J...#..B..##..#
+            #......##..........#...#
+            #.#B..........B........#
+            #......./#\...B..W.....#
+            #.P.W../###\..W..W..T..#
+            ########################
+            """);
+        play.Her.SetAcceleration(accelerated);
+        var chance = new SeededRandom(seed);
+        KeyboardKey[][] grips = [[Left], [Right], [Right], [Left, Space], [Right, Space], [Right, Space], [Space], []];
+        List<Collider> inside = [];
+        play.Game.Stepped += () =>
+        {
+            Vector2 low = new(0.1f - Heroine.HalfWidth, 0.3f), high = new(-low.X, Heroine.Height - 0.2f);
+            Query.Area(play.At + low, play.At + high, inside, LayerMask.Of(Layers.Blocks));
+            Assert.True(inside.TrueForAll(found => found.IsTrigger), $"At {play.At} she is in {inside.FirstOrDefault()}.");
+        };
+
+        for (var i = 0; i < 300; i++)
+        {
+            play.Hold(chance.Range(0.02f, 1), chance.Pick(grips));
+        }
     }
 
     [Fact]

@@ -28,7 +28,8 @@ public sealed class WinTests
             using var nextRun = Level(0, game: new HeadlessGame(preferences: files));
             var record = Assert.Single(Data.ListLevelsData);
             Assert.Equal(
-                (coins, attempt.Crystals, attempt.BestStars), (Data.CurrentCoins, Data.CurrentCrystals, Data.TotalStars));
+                (coins, attempt.Crystals, attempt.BestStars),
+                (Data.CurrentCoins, Data.CurrentCrystals, Data.TotalStars));
             Assert.Equal(
                 ("Level_7", 7, true, attempt.BestStars, attempt.BestBonuses),
                 (record.levelName, record.levelNum, record.completed, record.starsCollected, record.bonusesCollected));

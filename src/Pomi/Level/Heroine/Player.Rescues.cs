@@ -145,10 +145,8 @@ public sealed partial class Player
     {
         Revive();
         Transform.Position = RescuePlace();
-        if (!IsJetPackExists && Below(GroundSearchDepth, LayerMaskGroundDetect)?.Object.Get<Block>() is { Fragile: true })
-        {
-            FrezeeHeroTimer(HangOverFragileSeconds);
-        }
+        var ground = Below(GroundSearchDepth, LayerMaskGroundDetect)?.Object.Get<Block>();
+        if (!IsJetPackExists && ground is { Fragile: true }) FrezeeHeroTimer(HangOverFragileSeconds);
     }
 
     private Vector2 RescuePlace()
