@@ -105,20 +105,16 @@ def achievements():
         medal(PINK, stamp("Elements/rabbit_1", 0, 50, 0.72), stamp("Effects/heart", 29, -6, 0.5)))
 
 
-def level_button(ramp, *mark):
-    return [ball(80, 98, 52, ramp, stroke(circle(80, 98, 43), ramp.light, 3, 0.7)), mark]
-
-
 def hints():
     """160 pixels square."""
     stars = [stamp("UI/icon_star", x, y, 0.5, turn=turn) for x, y, turn in ((36, 44, -22), (124, 44, 22), (80, 27, 0))]
     halo = glow(80, 80, 80, GOLD.light)
     play = [ball(118, 118, 30, RED), stamp("UI/icon_play", 120, 118, 0.42)]
     return {
-        "level_general_icon": [level_button(GREEN, letters("1", 79, 100, 2.6, WHITE, 3.5)), stars],
-        "level_additional_icon": [halo, level_button(PURPLE), stamp("Elements/cage_closed", 80, 128, 0.68)],
+        "level_general_icon": [stamp("Map/level_done", 80, 102, 1.12), letters("1", 79, 95, 2.1, WHITE, 3), stars],
+        "level_additional_icon": [halo, stamp("Map/level_special", 72, 72, 1.3), stamp("Elements/cage_closed", 118, 156, 0.48)],
         "walkthrough_icon": [halo, stamp("UI/icon_map", 72, 70, 1.4), play],
-        "bonus": [halo, stamp("UI/icon_gift", 80, 82, 1.4), sparkle(22, 34, 13), sparkle(142, 26, 10)],
+        "bonus": [halo, stamp("Map/gift", 80, 80, 1.75), sparkle(22, 34, 13)],
         "shop_icon": [halo, stamp("UI/icon_shop", 80, 72, 1.4), stamp("Items/bomb_0", 30, 124, 0.6),
                       stamp("Items/projectile_0", 130, 128, 0.6)],
         "videoads_icon": [halo, stamp("UI/icon_video", 74, 68, 1.4), stamp("UI/icon_crystal", 122, 120, 0.72)],

@@ -14,8 +14,8 @@ from ui_scenes import blossom
 
 STAGE = 1
 DEEP_INK = "#35205a"
-LEAP = Pose(hip=(0, -42), lean=8, tilt=-12, near_foot=(-34, -20, 75), far_foot=(30, -20, -25), near_hand=(-32, 4), far_hand=(40, -2),
-            eyes="fierce", mouth="grin", wind=196, flutter=17, phase=0.15, ponytail=14)
+LEAP = Pose(hip=(0, -42), lean=8, tilt=-12, near_foot=(-34, -20, 75), far_foot=(30, -20, -25), near_hand=(-29, 14), far_hand=(38, 4),
+            mouth="grin", wind=205, flutter=17, phase=0.15, ponytail=14)
 
 
 def logo():
@@ -32,14 +32,14 @@ def logo():
         stroke("M84 120L82 76Q110 64 136 66M362 176V152M394 146Q406 140 418 144M458 146Q470 140 482 144M556 184V162", WHITE, 7, 0.85),
         tube("M288 128Q296 92 322 92", ROPE.base, 8, 5, DEEP_INK), group(solid(rect(-19, -76, 38, 26, 6), STEEL, line=6, ink=DEEP_INK, shade=5), at=(268, 200), turn=17),
         ball(268, 200, 62, RED, line=0), blossom(270, 203, 33, RED.shade), blossom(268, 200, 32, PINK.light), fill(circle(268, 200, 9), GOLD.base),
-        burst(330, 84, 30, 3), group(flat(star(0, 0, 52, 22, 4, 3), WHITE, 8, WHITE), shuriken(0, 0, 50, STEEL, 6), at=(570, 84)),
+        burst(330, 84, 30, 3), shuriken(568, 84, 50, Ramp(WHITE, STEEL.light, STEEL.base), 6),
         sparkle(440, 84, 14), sparkle(232, 60, 10), turn=-3, about=(320, 160))
 
 
 def hero():
     """Pomi leaping with a star and a bomb, her feet near (0, 0)."""
     (x, y), (u, v) = hand(LEAP), hand(LEAP, near=False)
-    return group(stamp("Items/bomb_0", x - 8, y + 2, 0.46, turn=-30), stamp("Items/projectile_0", u + 12, v - 10, 0.46, turn=20), pomi(LEAP))
+    return group(stamp("Items/projectile_0", u + 15, v - 8, 0.46, turn=20), pomi(LEAP), stamp("Items/bomb_0", x - 17, y - 2, 0.46, turn=-70))
 
 
 def valley(width, height, world="Meadow", shift=0, zoom=0.72, drop=0):
@@ -111,18 +111,18 @@ def night(width, height):
 
 
 def about():
-    fireflies = [glow(x, 520 + x * 37 % 170, 11, GOLD.light) for x in range(30, 1280, 83)]
+    fireflies = [glow(x, Random(x).uniform(500, 700), 11, GOLD.light) for x in range(30, 1280, 83)]
     return [night(1280, 720), group(land.home(), at=(1150, 630), scale=1.15), lantern_string((-10, 10), (640, -6), 44, 5), lantern_string((640, -6), (1290, 10), 44, 5),
             group(land.shadow(120, 0.3), group(pomi(Pose(eyes="happy", mouth="grin", tilt=5)), at=(-44, 0)), group(tofu("glad", (25, 130), tilt=-7), at=(52, 0), scale=0.9),
                   at=(140, 690), scale=1.05), stamp("Elements/rabbit_0", 1110, 696, 0.7), stamp("Elements/rabbit_0", 1190, 704, 0.55), fireflies]
 
 
 def poster():
-    flying = [stamp(name, x, y, 1.1, turn=x) for name, x, y in (("Effects/debris_brick_0", 440, 330), ("Effects/debris_wood_1", 640, 300), ("Effects/debris_brick_1", 600, 400))]
-    return clip(rect(0, 0, 900, 500), valley(900, 500, zoom=0.52), rays(230, 260, 420, WHITE, 16, 0.7), group(airship(baron("laughing")), at=(790, 400), scale=0.3),
-                stamp("Effects/fireball_0", 560, 400, 1.2), burst(520, 400, 92, 4), flying, ledge(-30, 1040, 462), stamp("Elements/barrel", 660, 420, 0.9, turn=14),
-                stamp("Elements/cage_closed", 790, 474, 0.56), stamp("Elements/rabbit_3", 70, 474, 0.85), group(hero(), at=(250, 460), scale=2.15),
-                group(logo(), at=(396, 6), scale=0.76), [stamp("Elements/star_bonus", x, y, s, turn=x) for x, y, s in ((50, 60, 0.7), (360, 50, 0.5))], petals(900, 440, 16))
+    flying = [stamp(name, x, y, 1.1, turn=x) for name, x, y in (("Effects/debris_brick_0", 440, 330), ("Effects/debris_wood_1", 590, 290), ("Effects/debris_brick_1", 430, 400))]
+    return clip(rect(0, 0, 900, 500), valley(900, 500, zoom=0.52), rays(230, 260, 420, WHITE, 16, 0.7), petals(900, 440, 16),
+                stamp("Effects/fireball_0", 570, 390, 1.2), burst(520, 376, 92, 4), flying, ledge(-30, 1040, 446), stamp("Elements/barrel", 650, 370, 0.9, turn=24),
+                stamp("Elements/cage_closed", 800, 458, 0.95), stamp("Elements/rabbit_3", 70, 474, 0.85), group(hero(), at=(250, 460), scale=2.15),
+                group(logo(), at=(396, 6), scale=0.76), [stamp("Elements/star_bonus", x, y, s, turn=x) for x, y, s in ((50, 60, 0.7), (360, 50, 0.5))])
 
 
 def draw():
