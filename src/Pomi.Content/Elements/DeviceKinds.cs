@@ -84,7 +84,7 @@ public static class DeviceKinds
         };
         var steam = Effects.Dust(0, Water) with { Rate = 5, Loops = true, Direction = (70, 110), Size = (0.2f, 0.35f), Gravity = -3 };
 
-        vent.Show("geyser", SortingOrders.Heroine + 1);
+        vent.Show("geyser", SortingOrders.Fixtures + 1);
         vent.Child("Steam", new Vector2(0, 0.3f)).Add(new ParticleEmitter(steam) { SortingOrder = SortingOrders.Fixtures });
         vent.StandingZone(1, height).Enabled = false;
         var geyser = vent.Add(new Geyser

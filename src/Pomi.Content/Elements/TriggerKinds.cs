@@ -87,7 +87,7 @@ public static class TriggerKinds
         trigger.KeyNeeded = (int)key;
         trigger.Object.Child("KeyNeeded", padlock).Show(key.Picture("lock"), SortingOrders.Things + 1);
         var message = trigger.Object.Child("Message");
-        message.Transform.SetPose(trigger.Transform.ToWorld(padlock) + new Vector2(0, 1), 0);
+        message.Transform.SetPose(trigger.Transform.ToWorld(padlock) + new Vector2(0, 1.8f), 0);
         message.Add(new WorldText { Size = 0.42f, Edge = new(Color.White, 0.14f) });
         message.Add<GameTextMesh>();
         at.Later(() =>

@@ -91,6 +91,17 @@ public sealed class ElementRuleTests
     }
 
     [Fact]
+    public void A_dispenser_starts_again_when_she_returns_within_its_range()
+    {
+        using var yard = new Yard("....x|||.", "x: { is: dispenser, drops: flyMine, every: 1, delay: 0.7, range: 6 }");
+
+        yard.ReturnToCheckpoint();
+
+        Assert.Null(Scene.Find<FlyMine>());
+        yard.Game.WaitUntil(() => yard.Game.Thing<AutoCreatingItems>('x').CreatedCount >= 3, seconds: 4);
+    }
+
+    [Fact]
     public void A_bomb_pays_for_the_first_star_that_hits_it()
     {
         using var yard = new Yard("...#|...#");
