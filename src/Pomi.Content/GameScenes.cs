@@ -28,6 +28,7 @@ public sealed class GameScenes : ISceneSource
         if (!hasBegun) Persistent.BuildFirst();
         hasBegun = true;
         if (name != PomiGame.BootScene && GameDataController.Instance is null) Persistent.Build();
+        new SceneObject("Sounds").Add<AudioControllerGame>();
 
         if (builders.TryGetValue(name, out var build)) build();
         else LevelScene.Build(LevelFile.Load(name));

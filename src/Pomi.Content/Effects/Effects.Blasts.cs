@@ -2,7 +2,9 @@ namespace Pomi.Content;
 
 public static partial class Effects
 {
-    /// <summary>An explosion whose fireball fills the radius that it really reaches, so that players learn it.</summary>
+    /// <summary>
+    /// An explosion whose fireball fills the radius that it really reaches, so that players learn it.
+    /// </summary>
     public static Template Blast(float radius)
     {
         // A larger blast has more in it and lasts longer, but not in proportion.
@@ -47,6 +49,7 @@ public static partial class Effects
         };
         var bang = Flash(2.2f * radius, Color.White) with { Picture = "Effects/bang", Life = 0.2f, FadeOut = 0.4f };
         var flash = Flash(1.7f * radius, Color.White) with { Life = 0.09f };
-        return OneShot("Blast", smoke, Ring(2.6f * radius, Cream), embers, fire, Sparks((int)(16 * bulk), 11 * bulk), bang, flash);
+        return OneShot(
+            "Blast", smoke, Ring(2.6f * radius, Cream), embers, fire, Sparks((int)(16 * bulk), 11 * bulk), bang, flash);
     }
 }

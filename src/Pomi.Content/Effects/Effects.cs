@@ -18,7 +18,8 @@ public static partial class Effects
     /// <summary>A pick-up is taken.</summary>
     public static Template Sparkle { get; } = OneShot("Sparkle", Ring(2, Cream), Twinkles(10, Cream), Stars(7, Gold));
 
-    public static Template PortalFlash { get; } = OneShot("PortalFlash", Flash(2.4f, Violet), Ring(3, Violet), Twinkles(14, Cream));
+    public static Template PortalFlash { get; } =
+        OneShot("PortalFlash", Flash(2.4f, Violet), Ring(3, Violet), Twinkles(14, Cream));
 
     public static Template PortalClose { get; } = OneShot(
         "PortalClose", Ring(3.4f, Sky) with { Size = 3.4f, Growth = 0.05f }, Dust(8, Sky), Twinkles(16, Color.White));
@@ -38,10 +39,12 @@ public static partial class Effects
     });
 
     /// <summary>The smoke behind a rocket, which points along its negative x axis.</summary>
-    public static Template<ParticleEmitter> RocketTrail { get; } = Trail("RocketTrail", new Vector2(0.8f, 0), (0.3f, 0.45f), 2);
+    public static Template<ParticleEmitter> RocketTrail { get; } =
+        Trail("RocketTrail", new Vector2(0.8f, 0), (0.3f, 0.45f), 2);
 
     /// <summary>The exit rocket places and enlarges its trail itself.</summary>
-    public static Template<ParticleEmitter> ExitRocketTrail { get; } = Trail("ExitRocketTrail", Vector2.Zero, (0.25f, 0.4f), 14);
+    public static Template<ParticleEmitter> ExitRocketTrail { get; } =
+        Trail("ExitRocketTrail", Vector2.Zero, (0.25f, 0.4f), 14);
 
     /// <summary>An effect of several styles that plays once, upright, the later styles over the earlier.</summary>
     public static Template OneShot(string name, params ParticleStyle[] styles) => OneShot(name, Vector2.Zero, styles);
@@ -142,7 +145,10 @@ public static partial class Effects
     private static ParticleStyle Stars(int count, Color color) =>
         Twinkles(count, color) with { Picture = "Effects/star", Speed = (3, 6), Gravity = 5, Spin = (-300, 300) };
 
-    private static Template<ParticleEmitter> Trail(string name, Vector2 offset, Between size, float speed) => new(name, trail =>
+    private static Template<ParticleEmitter> Trail(string name, Vector2 offset, Between size, float speed) =>
+        new(name, trail => BuildTrail(trail, offset, size, speed));
+
+    private static void BuildTrail(SceneObject trail, Vector2 offset, Between size, float speed)
     {
         var smoke = new ParticleStyle("Effects/smoke")
         {
@@ -163,5 +169,5 @@ public static partial class Effects
         trail.Transform.LocalPosition = offset;
         trail.Add(new ParticleEmitter(smoke) { SortingOrder = SortingOrders.Fixtures - 3 });
         trail.Add<DestroyParticles>();
-    });
+    }
 }

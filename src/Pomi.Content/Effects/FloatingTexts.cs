@@ -13,7 +13,12 @@ public static class FloatingTexts
     {
         badge.Transform.Rotation = 0;
         badge.Child("Coin", new Vector2(-0.28f, 0)).Add(new SpriteRenderer("Elements/coin", SortingOrders.Text));
-        badge.Child("Amount").Add(new WorldText { Size = 0.42f, Color = Color.Hex(0xffe066), Alignment = TextAnchor.MiddleLeft });
+        badge.Child("Amount").Add(new WorldText
+        {
+            Size = 0.42f,
+            Color = Color.Hex(0xffe066),
+            Alignment = TextAnchor.MiddleLeft,
+        });
         badge.Add<Coins>();
     });
 }

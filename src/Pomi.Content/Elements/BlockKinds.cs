@@ -24,7 +24,13 @@ public static class BlockKinds
         Block("crumbling", 'F', "block_fragile", () => Material.Clay.Makes(new FragileBlock { Fragile = true })),
         Block("bedrock", null, "block_multi", () => new BlockMulti()),
         Block("magic", 'H', "block_hidden", () =>
-            new BlockSteel { IsHidden = true, Undestroyable = true, IgnoreStarNinja = true, DestroyPrefab = Effects.Puff }),
+            new BlockSteel
+            {
+                IsHidden = true,
+                Undestroyable = true,
+                IgnoreStarNinja = true,
+                DestroyPrefab = Effects.Puff,
+            }),
         new("doubleBlock", PlaceDoubleBlock) { Container = Container.Blocks },
         new("iceLock", PlaceIceLock) { Container = Container.Blocks },
         new("ledge", PlaceLedge) { Container = Container.Blocks },
@@ -81,7 +87,8 @@ public static class BlockKinds
         ice.Add(Ice(new IceLock()));
         at.Later(() =>
         {
-            var frozen = at.Level.Things.FirstOrDefault(thing => thing.Cell == at.Cell && thing.Object.Get<Body>() is not null)
+            var frozen = at.Level.Things
+                .FirstOrDefault(thing => thing.Cell == at.Cell && thing.Object.Get<Body>() is not null)
                 ?? throw at.Fault("holds nothing. Put a loose thing in its cell, as in [iceLock, crate].");
             var bounds = frozen.Object.Require<Collider>().Bounds.Grown(IceThickness);
             ice.Transform.Position = bounds.Center;

@@ -32,7 +32,11 @@ public static class DeviceKinds
         Of("spinZone", "SpinZone", (zone, at) =>
         {
             at.Cover(zone.Zone(Vector2.One));
-            zone.Add(new RigidBodyActionsZone { RbAction = RBAction.Torque, Value = LooseKinds.SpinToRoll(at.Require("rolls").Number) });
+            zone.Add(new RigidBodyActionsZone
+            {
+                RbAction = RBAction.Torque,
+                Value = LooseKinds.SpinToRoll(at.Require("rolls").Number),
+            });
         }),
         Of("turnZone", "TurnZone", (zone, at) =>
         {
@@ -82,10 +86,20 @@ public static class DeviceKinds
             Size = (0.12f, 0.22f),
             Colors = [Water, Color.White],
         };
-        var steam = Effects.Dust(0, Water) with { Rate = 5, Loops = true, Direction = (70, 110), Size = (0.2f, 0.35f), Gravity = -3 };
+        var steam = Effects.Dust(0, Water) with
+        {
+            Rate = 5,
+            Loops = true,
+            Direction = (70, 110),
+            Size = (0.2f, 0.35f),
+            Gravity = -3,
+        };
 
         vent.Show("geyser", SortingOrders.Fixtures + 1);
-        vent.Child("Steam", new Vector2(0, 0.3f)).Add(new ParticleEmitter(steam) { SortingOrder = SortingOrders.Fixtures });
+        vent.Child("Steam", new Vector2(0, 0.3f)).Add(new ParticleEmitter(steam)
+        {
+            SortingOrder = SortingOrders.Fixtures,
+        });
         vent.StandingZone(1, height).Enabled = false;
         var geyser = vent.Add(new Geyser
         {

@@ -16,14 +16,10 @@ public static class ExitKinds
     public static IEnumerable<Kind> All =>
     [
         new("exit", new Template("Exit", BuildDoor)) { Letter = 'E', Stands = true },
-        new("exitRocket", at => at.SpawnAbove(new Template("ExitRocket", BuildRocket), RocketHalfHeight)) { Stands = true },
+        new("exitRocket", at => at.SpawnAbove(new Template("ExitRocket", BuildRocket), RocketHalfHeight))
+        { Stands = true },
         new("cage", at => at.Spawn(new Template("Cage", cage => BuildCage(cage, at)))) { Stands = true },
-        new("checkpoint", at => at.SpawnAbove(new Template("CheckPoint", flag => BuildCheckpoint(flag, at)), CheckpointHeight))
-        {
-            Letter = 'C',
-            Stands = true,
-            Container = Container.Other,
-        },
+        new("checkpoint", PlaceCheckpoint) { Letter = 'C', Stands = true, Container = Container.Other },
     ];
 
     private static void BuildDoor(SceneObject door)
@@ -32,7 +28,12 @@ public static class ExitKinds
         door.Wall(new Vector2(1.7f, 2.4f), new Vector2(0, 1.2f));
         var exit = door.Add(new Exit
         {
-            HitCollider = door.Add(new BoxCollider { Size = new Vector2(0.2f, 1.5f), Offset = new Vector2(0, 0.75f), IsTrigger = true }),
+            HitCollider = door.Add(new BoxCollider
+            {
+                Size = new Vector2(0.2f, 1.5f),
+                Offset = new Vector2(0, 0.75f),
+                IsTrigger = true,
+            }),
             NormalSprite = Parts.Art("exit_closed"),
             ExplodedSprite = Parts.Art("exit_open"),
             PeacesPrefab = Material.Wood.Debris,
@@ -57,8 +58,18 @@ public static class ExitKinds
         var flame = hull.Child("Flame", new Vector2(0, 0.35f), active: false);
         flame.Transform.LocalScale = new Vector2(2);
         flame.Loop("jet_flame", 20, SortingOrders.Fixtures - 1);
-        rocket.Add(new Body { Type = BodyType.Kinematic, LinearDrag = 0.6f, Constraints = BodyConstraints.FreezeRotation });
-        rocket.AddIntangible(new ExitRocket { FireRocket = flame, MovePower = 6, ParticleSmokePrefab = Effects.ExitRocketTrail });
+        rocket.Add(new Body
+        {
+            Type = BodyType.Kinematic,
+            LinearDrag = 0.6f,
+            Constraints = BodyConstraints.FreezeRotation,
+        });
+        rocket.AddIntangible(new ExitRocket
+        {
+            FireRocket = flame,
+            MovePower = 6,
+            ParticleSmokePrefab = Effects.ExitRocketTrail,
+        });
     }
 
     private static void BuildCage(SceneObject cage, Placement at)
@@ -73,13 +84,21 @@ public static class ExitKinds
         {
             CloseState = closed,
             OpenState = open,
-            ColliderWin = cage.Add(new CircleCollider { Offset = new Vector2(0, 0.6f), IsTrigger = true, Enabled = false }),
+            ColliderWin = cage.Add(new CircleCollider
+            {
+                Offset = new Vector2(0, 0.6f),
+                IsTrigger = true,
+                Enabled = false,
+            }),
             TouchToWin = at["touch"]?.Flag ?? true,
             PeacesPrefab = Material.Steel.Debris,
             MetallSurface = true,
             CoinsCount = 20,
         });
     }
+
+    private static SceneObject PlaceCheckpoint(Placement at) =>
+        at.SpawnAbove(new Template("CheckPoint", flag => BuildCheckpoint(flag, at)), CheckpointHeight);
 
     private static void BuildCheckpoint(SceneObject flag, Placement at)
     {
@@ -100,7 +119,11 @@ public static class ExitKinds
             SleepState = asleep.Transform,
             ActiveState = active.Transform,
             Image2x = badge,
-            TextMesh = flag.Child("Title", new Vector2(0, 1.3f)).Add(new WorldText { Size = 0.3f, SortingOrder = SortingOrders.Fixtures }),
+            TextMesh = flag.Child("Title", new Vector2(0, 1.3f)).Add(new WorldText
+            {
+                Size = 0.3f,
+                SortingOrder = SortingOrders.Fixtures,
+            }),
             IsBooster2x = at["booster"]?.Flag ?? false,
             ActiveButtonOnTouch = at["offersReturn"]?.Flag ?? true,
         });

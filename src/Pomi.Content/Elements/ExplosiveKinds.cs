@@ -20,7 +20,8 @@ public static class ExplosiveKinds
     {
         mine.Show("fly_mine");
         mine.Loose(new CircleCollider { Radius = 0.36f }, mass: 1);
-        mine.Add(Charged(new FlyMine { MetallSurface = true }, radius: 1.3f, coins: 0)).AchievementType = AchievementName.None;
+        var charge = Charged(new FlyMine { MetallSurface = true }, radius: 1.3f, coins: 0);
+        mine.Add(charge).AchievementType = AchievementName.None;
     });
 
     public static Template Rocket { get; } = new("Rocket", rocket =>
@@ -56,7 +57,9 @@ public static class ExplosiveKinds
         new("mine", PlaceMine) { Letter = 'M', Stands = true },
     ];
 
-    /// <summary>Gives an explosive its reach, a blast to match, its coins and the achievement that blasts count for.</summary>
+    /// <summary>
+    /// Gives an explosive its reach, a blast to match, its coins and the achievement that blasts count for.
+    /// </summary>
     public static T Charged<T>(T explosive, float radius, int coins = 2) where T : ExplosiveElement
     {
         SetRadius(explosive, radius);
@@ -75,7 +78,8 @@ public static class ExplosiveKinds
         explosive.ExplodeParticlePrefab = Effects.Blast(radius);
     }
 
-    private static Template Tank<T>(string name, string picture, float mass, float radius) where T : ExplosiveElement, new() =>
+    private static Template Tank<T>(string name, string picture, float mass, float radius)
+        where T : ExplosiveElement, new() =>
         new(name, tank =>
         {
             var size = tank.Show(picture).Sprite!.Size - new Vector2(0.04f, 0.02f);

@@ -53,7 +53,10 @@ public static class HazardKinds
     {
         fire.Show("fire_wood", SortingOrders.Heroine + 2);
         fire.Child("Flame", new Vector2(0, 0.1f)).Loop("fire", 12, SortingOrders.Heroine + 1);
-        fire.Child("Embers", new Vector2(0, 1)).Add(new ParticleEmitter(Embers) { SortingOrder = SortingOrders.Heroine + 3 });
+        fire.Child("Embers", new Vector2(0, 1)).Add(new ParticleEmitter(Embers)
+        {
+            SortingOrder = SortingOrders.Heroine + 3,
+        });
 
         // Leaving one fire ends the burning even inside the next, so a row of them is one area, held by its first.
         var row = at.Level.Things.Where(thing => thing.Letter == at.Letter).Select(thing => thing.Cell).ToHashSet();

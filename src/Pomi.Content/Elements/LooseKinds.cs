@@ -39,7 +39,12 @@ public static class LooseKinds
 
             // Kinematic rather than without a body, so that a fire notices it.
             crate.Add(new Body { Type = BodyType.Kinematic });
-            crate.Add(Material.Wood.Makes(new WoodBoxFixed { CoinsCount = 1, JoitingPower = 0.05f, IgnoreMineDetection = true }));
+            crate.Add(Material.Wood.Makes(new WoodBoxFixed
+            {
+                CoinsCount = 1,
+                JoitingPower = 0.05f,
+                IgnoreMineDetection = true,
+            }));
             crate.Burns(WoodBurnSeconds);
         })),
     ];
@@ -47,7 +52,8 @@ public static class LooseKinds
     /// <summary>The spin impulse that makes a boulder roll this much faster to the right.</summary>
     public static float SpinToRoll(float speed) => -speed * 1.5f * BoulderMass * BoulderRadius;
 
-    private static Template Wood<T>(string name, string picture, Vector2 size, float mass) where T : WoodElement, new() =>
+    private static Template Wood<T>(string name, string picture, Vector2 size, float mass)
+        where T : WoodElement, new() =>
         new(name, wood =>
         {
             wood.Show(picture);
@@ -56,7 +62,8 @@ public static class LooseKinds
             wood.Burns(WoodBurnSeconds);
         });
 
-    private static Template Stone<T>(string name, string picture, Func<Collider> shape, float mass) where T : Stone, new() =>
+    private static Template Stone<T>(string name, string picture, Func<Collider> shape, float mass)
+        where T : Stone, new() =>
         new(name, stone =>
         {
             stone.Show(picture);

@@ -40,12 +40,20 @@ public static class Parts
     public static CheckCollisionFlyPlatform Rides(this SceneObject thing) =>
         thing.Add(new CheckCollisionFlyPlatform { CheckDist = 2 });
 
-    /// <summary>Adds a countdown's label. It turns about the thing's middle, so its text stays on top however that rolls.</summary>
+    /// <summary>
+    /// Adds a countdown's label. It turns about the thing's middle, so its text stays on top however that rolls.
+    /// </summary>
     public static void CountsDown(this SceneObject thing, float height)
     {
         var label = thing.Child("Countdown", active: false);
         var box = new Vector2(2, 2 * height);
-        label.Add(new WorldText { Size = 0.8f, Box = box, Alignment = TextAnchor.UpperCenter, Edge = new(Color.White, 0.12f) });
+        label.Add(new WorldText
+        {
+            Size = 0.8f,
+            Box = box,
+            Alignment = TextAnchor.UpperCenter,
+            Edge = new(Color.White, 0.12f),
+        });
         label.Add(new GameTextMesh { KeepRotation = true });
     }
 

@@ -7,11 +7,14 @@ public static class PickUpKinds
 
     public static IEnumerable<Kind> All =>
     [
-        new("bonus", at => Place(at, "StarBonus", "Elements/star_bonus", "pickup_star", new StarPickUp { Count = 1 })) { Letter = '*' },
+        new("bonus", at => Place(at, "StarBonus", "Elements/star_bonus", "pickup_star", new StarPickUp { Count = 1 }))
+        { Letter = '*' },
         new("coins", PlaceCoins) { Letter = '$' },
-        new("stars", at => PlaceAmmunition(at, "NinjaStarPickUp", "Items/projectile_0", new StarNinjaPickUp(), 5)) { Letter = 'n' },
+        new("stars", at => PlaceAmmunition(at, "NinjaStarPickUp", "Items/projectile_0", new StarNinjaPickUp(), 5))
+        { Letter = 'n' },
         new("bombs", at => PlaceAmmunition(at, "BombC4PickUp", "Items/bomb_0", new BombPickUp(), 3)) { Letter = 'b' },
-        new("jetPack", at => InBubble(Place(at, "JetPack", "Elements/jetpack", "pickup_pack", new JetPackPickUp()))) { Letter = 'J' },
+        new("jetPack", at => InBubble(Place(at, "JetPack", "Elements/jetpack", "pickup_pack", new JetPackPickUp())))
+        { Letter = 'J' },
         new("key", PlaceKey),
     ];
 
@@ -36,7 +39,8 @@ public static class PickUpKinds
         return pickUp.Count > 0 ? pickUp : throw at.Require("count").MustBe("at least 1");
     }
 
-    private static SceneObject PlaceAmmunition(Placement at, string name, string picture, ItemPickUp pickUp, int usual) =>
+    private static SceneObject PlaceAmmunition(
+        Placement at, string name, string picture, ItemPickUp pickUp, int usual) =>
         InBubble(Place(at, name, picture, "pickup_ammo", Counted(at, pickUp, usual)));
 
     private static SceneObject InBubble(SceneObject item)
@@ -57,6 +61,10 @@ public static class PickUpKinds
     private static SceneObject PlaceKey(Placement at)
     {
         var color = at.Require("color").Choice<KeyColor>();
-        return Place(at, "Key", $"Elements/{color.Picture("key")}", "pickup_key", new ItemPickUp { Count = 1, Id = (int)color });
+        return Place(at, "Key", $"Elements/{color.Picture("key")}", "pickup_key", new ItemPickUp
+        {
+            Count = 1,
+            Id = (int)color,
+        });
     }
 }

@@ -19,22 +19,8 @@ public static class Placing
     }
 
     /// <summary>A kind that falls and can be pushed. <paramref name="read"/> takes its own fields.</summary>
-    public static Kind Loose(string name, Template template, Action<Placement, SceneObject>? read = null) => new(name, at =>
-    {
-        var thing = at.Spawn(template);
-        var body = thing.Require<Body>();
-        body.Mass = at.Positive("mass") ?? body.Mass;
-        if (at["held"]?.Flag == true) body.Type = BodyType.Static;
-        if (at["kick"]?.Number is { } kick) thing.Add(new PhysicsObjectActions { Value = kick * body.Mass });
-        if (at["drive"]?.Number is { } drive)
-        {
-            thing.Add(new PhysicsObjectActions { Value = drive * body.Mass, ForceMode = ForceMode.Force });
-        }
-
-        read?.Invoke(at, thing);
-        return at.Rest(thing);
-    })
-    { Stands = true };
+    public static Kind Loose(string name, Template template, Action<Placement, SceneObject>? read = null) =>
+        new(name, at => PlaceLoose(at, template, read)) { Stands = true };
 
     /// <summary>A number field that must be above 0, or null.</summary>
     public static float? Positive(this Placement at, string name) => at[name] switch
@@ -56,4 +42,20 @@ public static class Placing
     /// <summary>A field that names a direction, as degrees from the right, or null.</summary>
     public static float? Direction(this Placement at, string name) =>
         at[name]?.Choice(("right", 0f), ("up", 90f), ("left", 180f), ("down", -90f));
+
+    private static SceneObject PlaceLoose(Placement at, Template template, Action<Placement, SceneObject>? read)
+    {
+        var thing = at.Spawn(template);
+        var body = thing.Require<Body>();
+        body.Mass = at.Positive("mass") ?? body.Mass;
+        if (at["held"]?.Flag == true) body.Type = BodyType.Static;
+        if (at["kick"]?.Number is { } kick) thing.Add(new PhysicsObjectActions { Value = kick * body.Mass });
+        if (at["drive"]?.Number is { } drive)
+        {
+            thing.Add(new PhysicsObjectActions { Value = drive * body.Mass, ForceMode = ForceMode.Force });
+        }
+
+        read?.Invoke(at, thing);
+        return at.Rest(thing);
+    }
 }

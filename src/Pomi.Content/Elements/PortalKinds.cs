@@ -45,7 +45,10 @@ public static class PortalKinds
     }
 
     private static AnimationState Swirl(string frames, int number) =>
-        AnimationState.Of($"Elements/{frames}", 12) with { When = animator => animator.GetInt(Portal.TypeParameter) == number };
+        AnimationState.Of($"Elements/{frames}", 12) with
+        {
+            When = animator => animator.GetInt(Portal.TypeParameter) == number,
+        };
 
     private static void Link(Placement at, Portal portal, Field to)
     {
@@ -53,7 +56,11 @@ public static class PortalKinds
         var isTwoWay = portal.CurrentState == Portal.PortalType.TwoWay;
         if (partner == portal) throw to.MustBe("another portal");
         if (partner.CurrentState == Portal.PortalType.Enter) throw to.MustBe("a portal or a portalOut");
-        if (isTwoWay && partner.CurrentState == Portal.PortalType.Exit) throw to.MustBe("a portal, as a portalOut serves only once");
+        if (isTwoWay && partner.CurrentState == Portal.PortalType.Exit)
+        {
+            throw to.MustBe("a portal, as a portalOut serves only once");
+        }
+
         portal.NextPortal = partner;
         if (isTwoWay && at["oneWay"]?.Flag != true) partner.NextPortal ??= portal;
     }

@@ -1,6 +1,8 @@
 namespace Pomi.Content;
 
-/// <summary>Gives an element's other pictures the colour of its first, so that it hides, fades and burns as one.</summary>
+/// <summary>
+/// Gives an element's other pictures the colour of its first, so that it hides, fades and burns as one.
+/// </summary>
 public sealed class SharedTint : Component
 {
     private List<SpriteRenderer> sprites = [];

@@ -67,7 +67,10 @@ public static class Throwables
             projectile.MustHide = false;
         });
 
-    public static Template<Bomb> Bomb(int id, string picture, BombStyle style = BombStyle.Tumbling) => new("Bomb", thrown =>
+    public static Template<Bomb> Bomb(int id, string picture, BombStyle style = BombStyle.Tumbling) =>
+        new("Bomb", thrown => BuildBomb(thrown, id, picture, style));
+
+    private static void BuildBomb(SceneObject thrown, int id, string picture, BombStyle style)
     {
         // A bomb that turns to its target points its top at it, so this one is drawn upside down.
         var isPlanting = style == BombStyle.Planting;
@@ -83,7 +86,7 @@ public static class Throwables
         bomb.ChangeScale = style == BombStyle.Gliding;
         if (style == BombStyle.Gliding) bomb.SpeedRotate = 25;
         bomb.MustHide = false;
-    });
+    }
 
     private static SpriteRenderer Dress(SceneObject thrown, string tag, string picture, Vector2 size)
     {

@@ -39,7 +39,9 @@ public static class TriggerKinds
         new("door", at => at.Rest(at.Spawn(new Template("Door", door => BuildDoor(door, at))))) { Stands = true },
     ];
 
-    /// <summary>Adds a trigger to <paramref name="zone"/> with which the heroine starts <paramref name="target"/>.</summary>
+    /// <summary>
+    /// Adds a trigger to <paramref name="zone"/> with which the heroine starts <paramref name="target"/>.
+    /// </summary>
     public static ActionTrigger AddStarter(Placement at, SceneObject zone, LevelElement target)
     {
         var trigger = zone.AddIntangible(new ActionTrigger { ActionLevelElelemts = [target] });
@@ -124,7 +126,10 @@ public static class TriggerKinds
         trigger.FreezeHero = at["freeze"]?.Flag ?? true;
         trigger.ShowCameraNamedObject = show.Text == "visitor";
         if (!trigger.ShowCameraNamedObject) trigger.ShowCameraTarget = at.Level.One(show).Object.Transform;
-        else if (trigger.ClassNameObjectActivate.Length == 0) throw show.MustBe("a letter, unless \"by\" names a sort of thing");
+        else if (trigger.ClassNameObjectActivate.Length == 0)
+        {
+            throw show.MustBe("a letter, unless \"by\" names a sort of thing");
+        }
     }
 
     private static void ReadTargets(Placement at, ActionTrigger trigger, Field acts)
@@ -137,16 +142,19 @@ public static class TriggerKinds
             ("reveal", ActionTrigger.OperationType.activateHidden),
             ("switchOn", ActionTrigger.OperationType.activeGameObject)) ?? UsualOperation(things);
 
-        if (trigger.CurrentOperation == ActionTrigger.OperationType.startAction && targets.FindIndex(IsInert) is >= 0 and var inert)
+        if (trigger.CurrentOperation == ActionTrigger.OperationType.startAction
+            && targets.FindIndex(IsInert) is >= 0 and var inert)
         {
-            throw at.Fault($"starts the {things[inert].Kind.Name} '{things[inert].Letter}', which has no action. Say what it \"does\".");
+            var (kind, letter) = (things[inert].Kind.Name, things[inert].Letter);
+            throw at.Fault($"starts the {kind} '{letter}', which has no action. Say what it \"does\".");
         }
     }
 
     private static ActionTrigger.OperationType UsualOperation(List<Placement> things)
     {
         if (things.TrueForAll(thing => thing["off"]?.Flag == true)) return ActionTrigger.OperationType.activeGameObject;
-        var areHidden = things.TrueForAll(thing => thing["hidden"]?.Flag ?? thing.Object.Get<LevelElement>()?.IsHidden == true);
+        var areHidden =
+            things.TrueForAll(thing => thing["hidden"]?.Flag ?? thing.Object.Get<LevelElement>()?.IsHidden == true);
         return areHidden ? ActionTrigger.OperationType.activateHidden : ActionTrigger.OperationType.startAction;
     }
 

@@ -8,7 +8,8 @@ public sealed class ElementRuleTests
     [InlineData("..x|||..T", "x: crate", "wait 0.1", 'x', 10)]
     [InlineData("..G", "", "go G", 'P', 9.3f)]
     [InlineData("..x", "x: [crate, { is: geyser, every: 3 }]", "wait 0.1", 'x', 13.9f)]
-    public void A_throw_reaches_the_same_height_each_time(string map, string legend, string steps, char thrown, float height)
+    public void A_throw_reaches_the_same_height_each_time(
+        string map, string legend, string steps, char thrown, float height)
     {
         using var yard = new Yard(map, legend);
         yard.Play(steps);

@@ -23,11 +23,12 @@ public sealed partial class ElementTrialTests
         {
             if (trial.IsDeadly) yard.PlayToDeath(trial.Steps);
             else yard.Play(trial.Steps);
-            Assert.True(trial.Then(yard), $"Round {round} ended with her at {yard.Her.Transform.Position} and {string.Join('\n', Survey(yard))}");
+            Assert.True(trial.Then(yard), $"Round {round} ended with {string.Join('\n', Survey(yard))}");
 
             yard.ReturnToCheckpoint();
             var after = Survey(yard);
-            Assert.True(before.SequenceEqual(after), $"Lost {string.Join(", ", before.Except(after))}; got {string.Join(", ", after.Except(before))}");
+            Assert.True(before.SequenceEqual(after), $"{before.Except(after).FirstOrDefault()} is now "
+                + $"{after.Except(before).FirstOrDefault()}");
             Assert.Equal(0, yard.Coins);
         }
     }
@@ -35,7 +36,11 @@ public sealed partial class ElementTrialTests
     /// <summary>All that can be seen or felt of the elements that are in play.</summary>
     private static List<Look> Survey(Yard yard) =>
     [
-        .. Scene.FindAll<LevelElement>().Where(element => element.NeedToSaveParams || element is Projectile).Select(element => new Look(
+        .. Scene.FindAll<LevelElement>().Where(one => one.NeedToSaveParams || one is Projectile).Select(LookAt),
+    ];
+
+    private static Look LookAt(LevelElement element) =>
+        new(
             element.Transform.Position,
             element.Transform.Rotation,
             string.Join(' ', [
@@ -43,8 +48,7 @@ public sealed partial class ElementTrialTests
                 element.LeRigidBody2D?.Type,
                 element.LeCollider2d?.IsTrigger == true ? "passable" : "solid",
                 element.Undestroyable ? "undestroyable" : "",
-                .. element.Object.GetAllInChildren<SpriteRenderer>().Select(Describe)]))),
-    ];
+                .. element.Object.GetAllInChildren<SpriteRenderer>().Select(Describe)]));
 
     private static string Describe(SpriteRenderer picture) =>
         $"{picture.Sprite?.Name.TrimEnd("_0123456789".ToCharArray())}({picture.Color.G:0.0},{picture.Alpha:0.0})";

@@ -22,7 +22,9 @@ internal sealed class Yard : IDisposable
 
     public SceneObject this[char letter] => Game.Thing(letter);
 
-    /// <summary>Short rows are filled with air, and there is room above and beyond. "_" in the last row digs a pit.</summary>
+    /// <summary>
+    /// Short rows are filled with air, and there is room above and beyond. "_" in the last row digs a pit.
+    /// </summary>
     public static string LevelText(string map, string legend)
     {
         const int Headroom = 10;
@@ -44,7 +46,8 @@ internal sealed class Yard : IDisposable
     /// <exception cref="RouteFailure">She died, or a step did not come to its end.</exception>
     public void Play(string steps) => new RouteRun(Game, steps: steps).PlaySteps();
 
-    public void PlayToDeath(string steps) => Assert.Contains("she died", Assert.Throws<RouteFailure>(() => Play(steps)).Message);
+    public void PlayToDeath(string steps) =>
+        Assert.Contains("she died", Assert.Throws<RouteFailure>(() => Play(steps)).Message);
 
     public void ReturnToCheckpoint()
     {

@@ -1,6 +1,8 @@
 namespace Pomi.Elements;
 
-/// <summary>Adds to its element's action a spin or push of the body: once as an impulse, or on and on as a force.</summary>
+/// <summary>
+/// Adds to its element's action a spin or push of the body: once as an impulse, or on and on as a force.
+/// </summary>
 public sealed class PhysicsObjectActions : Component, IObjectAction
 {
     private Player? player;

@@ -1,6 +1,8 @@
 namespace Pomi.Elements;
 
-/// <summary>An element that carries a key's number through checkpoints. The key that she collects is a pick-up.</summary>
+/// <summary>
+/// An element that carries a key's number through checkpoints. The key that she collects is a pick-up.
+/// </summary>
 public sealed class Key : LevelElement
 {
     public int KeyId { get; set; }

@@ -51,7 +51,11 @@ public class Bomb : ExplosiveElement
 
     protected override void OnContactEnter(Contact contact)
     {
-        if (IsConnectedToObject || contact.Object.Get<LevelElement>() is not { IgnoreConnectBomb: false } target) return;
+        if (IsConnectedToObject || contact.Object.Get<LevelElement>() is not { IgnoreConnectBomb: false } target)
+        {
+            return;
+        }
+
         if (RotateToTarget) Transform.Rotation = contact.Normal.Angle() + 90;
         IsConnectedToObject = true;
 

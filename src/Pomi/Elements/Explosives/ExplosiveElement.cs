@@ -125,7 +125,10 @@ public class ExplosiveElement : LevelElement
         var centre = Transform.Position;
         foreach (var collider in Query.Circle(centre, Radius))
         {
-            if (collider.Get<Body>() is { } body) ExplosionForce2D.AddExplosionForce(body, PushForce, centre, PushRadius);
+            if (collider.Get<Body>() is { } body)
+            {
+                ExplosionForce2D.AddExplosionForce(body, PushForce, centre, PushRadius);
+            }
         }
     }
 
@@ -166,7 +169,10 @@ public class ExplosiveElement : LevelElement
         ExplosionForce();
         element.ExplosionPos = Transform.Position;
         if (element is not Player player) element.DestroyLevelElement();
-        else if (!player.IsDead) player.KillPlayer(GameGlobalData.DEAD_TYPE_EXPLODED, true, Object, Player.CharState.Idle);
+        else if (!player.IsDead)
+        {
+            player.KillPlayer(GameGlobalData.DEAD_TYPE_EXPLODED, true, Object, Player.CharState.Idle);
+        }
     }
 
     private IEnumerator<Wait> StartExplosion(float delay)

@@ -107,7 +107,10 @@ public sealed class Rocket : ExplosiveElement
         Query.Circle(Transform.Position - Transform.Right, RadiusDetect, ahead, LayerMask);
         foreach (var collider in ahead)
         {
-            if (!collider.IsTrigger && collider.Object != Object && collider.Get<LevelElement>() is not null) return true;
+            if (!collider.IsTrigger && collider.Object != Object && collider.Get<LevelElement>() is not null)
+            {
+                return true;
+            }
         }
 
         return false;

@@ -34,7 +34,9 @@ public class FireTriggerControll : Component
 
     protected override void OnCreate() => levelElement = Get<LevelElement>();
 
-    /// <summary>Switched off in a fire, it never cools down: it must not come back with that time on its count.</summary>
+    /// <summary>
+    /// Switched off in a fire, it never cools down: it must not come back with that time on its count.
+    /// </summary>
     protected override void OnDisable() => inFireTime = 0;
 
     protected override void OnTriggerEnter(Collider other)

@@ -83,7 +83,7 @@ public sealed class Portal : LevelElement
         if (listLevelElements.Contains(element)) return;
 
         listLevelElements.Add(element);
-        if (CurrentState == PortalType.TwoWay) StartRoutine(FadeOut(element));
+        if (CurrentState == PortalType.TwoWay) FadeOutLevelElement(element);
         else element.Object.SetActive(false);
         StartRoutine(Teleporting(element, NextPortal));
         if (CurrentState == PortalType.Enter) HideCurrentPortal();
@@ -122,12 +122,17 @@ public sealed class Portal : LevelElement
     private void Arrive(LevelElement element, Portal partner)
     {
         element.Object.SetActive(true);
-        if (CurrentState == PortalType.TwoWay) StartRoutine(FadeIn(element));
+        if (CurrentState == PortalType.TwoWay) FadeInLevelElement(element);
         element.JustTeleported = true;
         CreateParticleEffect(partner.Transform.Position);
         AudioControllerGame.Instance.PlaySound(ExitSounds);
         GameManager.Instance?.CheckAchievementType(this);
     }
+
+    // Each traveller has a fade of its own: one that was cut short by the next would stay half invisible.
+    private void FadeOutLevelElement(LevelElement element) => StartRoutine(FadeOut(element));
+
+    private void FadeInLevelElement(LevelElement element) => StartRoutine(FadeIn(element));
 
     private IEnumerator<Wait> FadeOut(LevelElement element)
     {

@@ -136,7 +136,9 @@ public class Projectile : LevelElement
 
     protected void PlayHitSound() => AudioControllerGame.Instance.PlaySound(SoundHitSimpleName, HitVolume);
 
-    /// <summary>Turns it by an angle that also depends on how far it had spun, so that no two hits look alike.</summary>
+    /// <summary>
+    /// Turns it by an angle that also depends on how far it had spun, so that no two hits look alike.
+    /// </summary>
     protected void Tilt(float amount) =>
         Transform.Rotation = 2 * new Vector2(Maths.Direction(Transform.Rotation / 2).X, amount).Angle();
 

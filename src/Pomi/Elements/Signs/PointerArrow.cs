@@ -33,14 +33,16 @@ public sealed class PointerArrow : Pointer
         LoadPart(saved, bot, "botPos", "botQuaternion", "botColor");
     }
 
-    private static void LoadPart(ElementParams saved, SpriteRenderer? part, string position, string rotation, string color)
+    private static void LoadPart(
+        ElementParams saved, SpriteRenderer? part, string position, string rotation, string color)
     {
         if (part is null || !saved.Contains(position)) return;
         part.Transform.SetPose(saved.Get<Vector2>(position), saved.Get<float>(rotation));
         part.Color = saved.Get<Color>(color);
     }
 
-    private static void SavePart(ElementParams saved, SpriteRenderer? part, string position, string rotation, string color)
+    private static void SavePart(
+        ElementParams saved, SpriteRenderer? part, string position, string rotation, string color)
     {
         if (part is null) return;
         saved.Set(position, part.Transform.Position);

@@ -26,7 +26,8 @@ public sealed class AudioMusic : Component
     public bool IsMusicPlayNow() => audioMusic is { Clip: not null, IsPlaying: true };
 
     /// <summary>A piece plays that has <paramref name="indexName"/> in its name.</summary>
-    public bool IsMusicPlayNow(string indexName) => audioMusic is { IsPlaying: true } && audioMusic.Clip.Matches(indexName);
+    public bool IsMusicPlayNow(string indexName) =>
+        audioMusic is { IsPlaying: true } && audioMusic.Clip.Matches(indexName);
 
     public void StopMusic(bool resetClip)
     {

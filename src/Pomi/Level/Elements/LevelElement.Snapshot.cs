@@ -55,6 +55,9 @@ public partial class LevelElement
         Undestroyable = saved.Get(ParamKeys.Undestroyable, Undestroyable);
         IsOnBarrow = saved.Get(ParamKeys.IsOnBarrow, IsOnBarrow);
         if (!IsOnBarrow) LeaveCart();
+
+        // Switched off just after a passage, it lost the routine that would have cleared this.
+        JustTeleported = false;
         objectActions?.ForEach(action => action.LoadParams(saved));
         if (Object.IsActiveSelf) IsDestroyed = false;
     }
