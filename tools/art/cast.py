@@ -52,16 +52,19 @@ def _tofu_face(mood):
 def tofu(mood="happy", arms=(25, 25), seated=False, tilt=0):
     """Stands on (0, 0), 150 high. Moods: happy, glad, scared, sad. `arms` are degrees raised, left and right."""
     def arm(side, raised):
-        return group(group(_part(ellipse(0, 15, 10, 21), PATCH), at=(24, -54), turn=-raised), scale=(side, 1))
+        return group(group(_part(ellipse(0, 15 + raised / 20, 10, 21 + raised / 30), PATCH), at=(26, -52),
+                           turn=-raised), scale=(side, 1))
 
     sole = group(_part(ellipse(0, 0, 14, 16), PATCH, fill(ellipse(0, 4, 6.5, 5.5), PINK.base),
-                       fill(circle(-6, -6, 2.4) + circle(0, -9, 2.4) + circle(6, -6, 2.4), PINK.base)), at=(27, -22), turn=20)
+                       fill(circle(-6, -6, 2.4) + circle(0, -9, 2.4) + circle(6, -6, 2.4), PINK.base)), at=(27, -22),
+                 turn=20)
     skull = blob([(0, -40), (36, -29), (50, 8), (34, 34), (0, 40), (-34, 34), (-50, 8), (-36, -29)])
     sprout = [tube("M0 -38Q-1 -46 3 -50", GREEN.shade, 2.5, 2), flat(leaf((2, -49), (24, -58), 11), GREEN.base, 2.2)]
     head = group(both(_part(circle(35, -32, 15), PATCH, fill(circle(34, -31, 7), PATCH.light))), sprout,
                  _part(skull, FUR), _tofu_face(mood), at=(0, -100), turn=tilt, about=(0, 36))
     return group(None if seated else both(_part(rect(5, -26, 23, 24, 10), PATCH)), _part(ellipse(0, -39, 33, 30), FUR),
-                 arm(-1, arms[0]), arm(1, arms[1]), both(sole) if seated else None, group(kerchief(), at=(0, -58)), head,
+                 arm(-1, arms[0]), arm(1, arms[1]), both(sole) if seated else None, group(kerchief(), at=(0, -58)),
+                 head,
                  at=(0, 8 * seated))
 
 
@@ -76,12 +79,15 @@ def top_hat():
 def baron_head(mood, hat=True, soot=0):
     """About (0, 0), 130 wide. Moods: sly, laughing, alarmed, dazed, sulky."""
     hide, snout = tinted(HIDE, SOOT, soot), tinted(SNOUT, SOOT, soot / 2)
-    skull = blob([(0, -46), (38, -36), (56, 0), (62, 30), (34, 56), (0, 60), (-34, 56), (-62, 30), (-56, 0), (-38, -36)])
+    skull = blob([(0, -46), (38, -36), (56, 0), (62, 30), (34, 56), (0, 60), (-34, 56), (-62, 30), (-56, 0),
+                  (-38, -36)])
     bristles = polygon([(50, -8), (72, 2), (60, 10), (78, 24), (62, 28), (70, 44), (46, 42)], 2)
     if mood == "dazed":
-        eyes = both(flat(circle(24, -13, 12), WHITE, 2), stroke(curve(polar(24, -13, 0.6 * i, 50 * i) for i in range(16)), INK, 2))
+        eyes = both(flat(circle(24, -13, 12), WHITE, 2),
+                    stroke(curve(polar(24, -13, 0.6 * i, 50 * i) for i in range(16)), INK, 2))
     elif mood == "alarmed":
-        eyes = both(flat(ellipse(24, -16, 12, 15), WHITE, 2), fill(circle(22, -15, 3), INK), stroke("M12 -39Q26 -46 40 -34", HOLLOW, 6))
+        eyes = both(flat(ellipse(24, -16, 12, 15), WHITE, 2), fill(circle(22, -15, 3), INK),
+                    stroke("M12 -39Q26 -46 40 -34", HOLLOW, 6))
     else:
         brow = "M8 -25L42 -20" if mood == "sulky" else "M7 -16L44 -33"
         eyes = both(flat("M11 -15L39 -25Q42 -3 25 -3Q12 -3 11 -15Z", "#fff3b8", 2), fill(circle(23, -12, 4.6), MAW),
@@ -89,30 +95,35 @@ def baron_head(mood, hat=True, soot=0):
     grin = "M-38 26Q0 38 38 26Q30 52 0 52Q-30 52 -38 26Z"
     gape = "M-38 24Q0 34 38 24Q34 68 0 68Q-34 68 -38 24Z"
     mouth = {"sly": flat(grin, WHITE, 2.2) + clip(grin, stroke("M-20 28v24M-7 28v26M7 28v26M20 28v24", INK, 1.8)),
-             "laughing": _open_mouth(gape, ellipse(0, 68, 20, 15)) + clip(gape, flat(rect(-30, 24, 60, 15), WHITE, 1.4)),
+             "laughing": _open_mouth(gape, ellipse(0, 68, 20, 15))
+             + clip(gape, flat(rect(-30, 24, 60, 15), WHITE, 1.4)),
              "alarmed": _open_mouth(ellipse(0, 47, 19, 15), ellipse(0, 62, 14, 10)),
              "dazed": stroke("M-26 42q7 -8 13 0t13 0t13 0t13 0", INK, 3.2),
              "sulky": stroke("M-24 47Q0 32 24 47", INK, 3.4)}[mood]
     monocle = [stroke("M38 -2Q62 20 52 62", GOLD.base, 2), fill(circle(25, -13, 18), BLUE.light, 0.25),
                tube(circle(25, -13, 18), GOLD.base, 3, 1.6)] if hat else None
-    return [both(_part("M26 -38Q52 -70 76 -58Q76 -26 50 -14Z", hide, fill("M44 -34Q56 -54 67 -51Q66 -34 52 -25Z", snout.shade)),
+    return [both(_part("M26 -38Q52 -70 76 -58Q76 -26 50 -14Z", hide,
+                       fill("M44 -34Q56 -54 67 -51Q66 -34 52 -25Z", snout.shade)),
                  _part(bristles, tinted(hide, HOLLOW, 0.45))),
             _part(skull, hide, shade=9), mouth, eyes, monocle,
             both(_part("M27 38Q48 44 53 22Q55 10 49 0Q45 22 30 24Z", PAPER, shade=3)),
-            _part(ellipse(0, 14, 26, 18), snout, both(fill(ellipse(9, 14, 4.6, 7.5), MAW)), shine(-10, 2, 7, 2.2, -12), shade=4),
+            _part(ellipse(0, 14, 26, 18), snout, both(fill(ellipse(9, 14, 4.6, 7.5), MAW)), shine(-10, 2, 7, 2.2, -12),
+                  shade=4),
             group(top_hat(), at=(-3, -44), turn=-7) if hat else _part(star(0, -50, 20, 9, 6), IRON)]
 
 
 def baron(mood="sly", hands=((-84, -62), (84, -62)), hat=True, soot=0, tilt=0):
     """Stands on (0, 0), 300 high in his hat."""
     coat = tinted(COAT, SOOT, soot)
-    arms = [[tube(curve([(side * 52, -118), ((side * 52 + x) / 2 + side * 14, (y - 118) / 2 + 8), (x, y)]), coat.base, 25, 3.5),
+    arms = [[tube(curve([(side * 52, -118), ((side * 52 + x) / 2 + side * 14, (y - 118) / 2 + 8), (x, y)]), coat.base,
+                  25, 3.5),
              _part(circle(x, y, 15) + circle(x - side * 11, y - 9, 7), tinted(FUR, SOOT, soot), shade=4)]
             for side, (x, y) in zip((-1, 1), hands)]
     body = blob([(0, -146), (52, -132), (74, -76), (58, -30), (0, -20), (-58, -30), (-74, -76), (-52, -132)])
     return group(both(_part(rect(14, -40, 28, 34, 6) + rect(14, -17, 46, 15, 8), IRON)),
                  _part(body, coat, flat("M-24 -140Q-44 -70 -32 -16H32Q44 -70 24 -140Z", mix(GOLD.base, SOOT, soot), 2),
-                       flat("M-80 -56Q0 -34 80 -56V-42Q0 -20 -80 -42Z", IRON.shade, 2), flat(rect(-13, -49, 26, 21, 4), STEEL.light, 2),
+                       flat("M-80 -56Q0 -34 80 -56V-42Q0 -20 -80 -42Z", IRON.shade, 2),
+                       flat(rect(-13, -49, 26, 21, 4), STEEL.light, 2),
                        rivets([(0, -66), (0, -86)], RED), shade=12),
                  arms, both(_part(rect(40, -140, 36, 15, 8), GOLD, shade=4)),
                  group(baron_head(mood, hat, soot), at=(0, -172), turn=tilt, about=(0, 50)))
@@ -132,7 +143,8 @@ def airship(pilot=None):
     jaws = "M120 -312Q210 -296 300 -322L290 -250Q170 -236 120 -312Z"
     teeth = "".join(polygon([(x, -322), (x + 30, -322), (x + 17, -282)]) for x in range(130, 290, 30))
     hull = "M-140 -84H120L176 -108Q160 0 70 0H-80Q-136 -6 -140 -84Z"
-    fins = [_part(polygon([(-170, -330 + 60 * side), (-270, -330 + 132 * side), (-330, -330 + 124 * side), (-262, -330)], 14), RED)
+    fins = [_part(polygon([(-170, -330 + 60 * side), (-270, -330 + 132 * side), (-330, -330 + 124 * side),
+                           (-262, -330)], 14), RED)
             for side in (-1, 1)]
     return group(
         tube("M-120 -84L-150 -250M-70 -84L-84 -230M84 -84L100 -230M128 -88L170 -240", ROPE.base, 3, 2.5), fins,
@@ -153,7 +165,7 @@ def chain(start, end, links):
             for first, tone, width in ((0, STEEL.base, 10), (1, STEEL.light, 3.5))]
 
 
-def claw(reach=62):
-    """Hangs from (0, 0) and closes 130 below."""
-    finger = ribbon([(10, 22), (reach, 48), (reach + 8, 98), (reach - 26, 136)], (16, 19, 16, 2))
-    return [both(_part(finger, STEEL), rivets([(reach, 50)], GOLD, 5)), ball(0, 16, 21, RED, line=3.5)]
+def claw():
+    """Hangs from (0, 0) and closes 180 below."""
+    finger = ribbon([(10, 24), (66, 52), (88, 112), (64, 164), (22, 184)], (16, 21, 21, 19, 3))
+    return [both(_part(finger, STEEL), rivets([(66, 52), (88, 112)], GOLD, 5)), crest(0, 16, 0.56)]
