@@ -72,6 +72,9 @@ internal sealed class Playtest : IDisposable
         Game.Step();
     }
 
+    /// <summary>Plays steps as a level's route has them.</summary>
+    public void Play(string steps) => new RouteRun(Game, steps: steps).PlaySteps();
+
     public void Dispose() => Game.Dispose();
 
     /// <summary>Where she and the camera were in one frame, and what she was doing.</summary>
