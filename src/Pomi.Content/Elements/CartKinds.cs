@@ -14,13 +14,14 @@ public static class CartKinds
     private const float Underside = -0.66f;
     private const float SeatFloor = -0.5f;
     private const float SeatHalfWidth = 0.45f;
+    private const float SeatHeight = 0.35f;
 
     // The engine's force is fixed, so these settle how fast the driven cart gathers speed, and its top speed of 8.
     private const float DrivenMass = 1;
     private const float DrivenDrag = 1.25f;
 
     private const float PushedMass = 3;
-    private const float PushedDrag = 1.5f;
+    private const float PushedDrag = 2;
 
     private static readonly ParticleStyle Exhaust = new("Effects/smoke")
     {
@@ -58,7 +59,7 @@ public static class CartKinds
             cart.Add(new PolygonCollider { Points = wall, Friction = 0 });
         }
 
-        cart.Add(Box(SeatHalfWidth / 2, SeatFloor, SeatFloor + 0.2f)).IsTrigger = true;
+        cart.Add(Box(SeatHalfWidth / 2, SeatFloor, SeatFloor + SeatHeight)).IsTrigger = true;
         var pipe = cart.Child("Exhaust", new Vector2(-HalfWidth, SeatFloor), active: false);
         barrow.ParticleSmoke = pipe.Add(new ParticleEmitter(Exhaust) { SortingOrder = SortingOrders.Things });
     });

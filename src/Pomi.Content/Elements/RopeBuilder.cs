@@ -65,6 +65,7 @@ internal static class RopeBuilder
             ConnectedAnchor = upper?.Transform.ToLocal(top) ?? top,
             Length = length,
         });
+        if (at["steady"]?.Flag == true) load.Constraints |= BodyConstraints.FreezeRotation;
         TakeInLock(rope, held);
         return load;
     }

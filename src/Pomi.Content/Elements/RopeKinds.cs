@@ -7,10 +7,13 @@ public static class RopeKinds
     private const float BalloonDrag = 12;
 
     /// <summary>
-    /// What a balloon with "sinks" lifts: far more than its load of 1, and a little less than that load made 4 with the
+    /// What a balloon with "sinks" lifts: far more than its load of 1, and less than that load made 4 with the
     /// heroine, who weighs 3, on it.
     /// </summary>
     private const float SinkingLift = 5.5f;
+
+    /// <summary>Lowers her at about a unit a second.</summary>
+    private const float SinkingDrag = 48;
 
     private static readonly Vector2 Knot = new(0, -0.45f);
 
@@ -77,7 +80,7 @@ public static class RopeKinds
         var lift = (at.Positive("lift") ?? 1) * load.Mass * load.GravityScale;
         if (at["sinks"]?.Flag == true)
         {
-            (load.Mass, lift) = (1, SinkingLift);
+            (load.Mass, lift, balloon.LinearDrag) = (1, SinkingLift, SinkingDrag);
             load.Constraints = BodyConstraints.FreezeRotation | BodyConstraints.FreezeX;
             load.Object.Add(new ChangePhysicsForPlayer { Balloon = balloon.Require<Balloon>() });
         }

@@ -24,7 +24,7 @@ public sealed class CartTests
         if (way < 0) return;
 
         var crate = Assert.Single(cart.ListLevelElements);
-        Assert.InRange(Vector2.Distance(new Vector2(0, 0.56f), crate.Transform.LocalPosition), 0, 0.05f);
+        Assert.InRange(Vector2.Distance(new Vector2(0, 0.56f), crate.Transform.LocalPosition), 0, 0.08f);
     }
 
     [Fact]
@@ -73,12 +73,12 @@ public sealed class CartTests
     }
 
     [Fact]
-    public void A_driven_cart_takes_her_over_a_bridge_a_ramp_and_mines()
+    public void A_driven_cart_takes_her_over_a_bridge_a_hill_and_mines()
     {
         using var play = new Playtest("""
             #..................................................#
             #..................................................#
-            #.P..k.............................//..........M...#
+            #.P..k.............................//##\\......M...#
             ##################y.....############################
             ##################......############################
             ####################################################

@@ -9,7 +9,7 @@ public sealed partial class ElementTrialTests
 
     public static TheoryData<string> Names => [.. Trials.Keys];
 
-    private static Dictionary<string, Trial> Trials => new([.. Breakables, .. Explosives, .. Hazards, .. Machinery]);
+    private static Dictionary<string, Trial> Trials => new([.. Breakables, .. Explosives, .. Hazards, .. Machinery, .. Rigging]);
 
     [Theory]
     [MemberData(nameof(Names))]

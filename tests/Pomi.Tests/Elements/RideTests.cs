@@ -69,7 +69,7 @@ public sealed class RideTests
             ##########################
             """, $"r: {{ is: {kind}, by: [18, 0], speed: 1 }}");
         var ride = play.Game.Thing('r').Transform;
-        foreach (var steps in new[] { "right for 0.12", "left for 0.2", "jump", "right for 0.15", "jump" })
+        foreach (var steps in new[] { "right for 0.12", "left for 0.2", "jump r", "right for 0.1", "jump r" })
         {
             play.Play($"{steps}, wait 0.3");
             var seat = play.At - ride.Position;

@@ -135,9 +135,9 @@ public sealed class RopeTests
             """, "a: { is: balloon, holds: c, sinks: true }, c: board");
         var board = play.Game.Thing('c').Transform;
         play.Play("jump 4.3, wait 1");
-        Assert.InRange(board.Position.Y, 2, 4.8f);
+        Assert.InRange(board.Position.Y, 2.5f, 4.8f);
 
-        play.Play("wait until y < 1.5, go 9, wait 3");
+        play.Play("wait until y < 1.5, go 9, wait 4");
         Assert.Equal(5.1f, board.Position.Y, 0.2f);
     }
 

@@ -22,6 +22,7 @@ public class Barrow : LevelElement
     private Player? player;
     private bool canRoll;
     private bool canDrive;
+    private bool isSeatTaken;
 
     /// <summary>What a push adds to one wheel at each physics step.</summary>
     public float Torque { get; set; } = 5;
@@ -114,6 +115,7 @@ public class Barrow : LevelElement
         if (other.Tag != Tags.Player) return;
 
         canRoll = false;
+        CancelCalls(Inertia);
         CallAfter(InertiaDelay, Inertia);
     }
 
@@ -124,7 +126,7 @@ public class Barrow : LevelElement
 
         player = driver;
         driver.CantWalk = driver.IsOnBarrow = true;
-        canDrive = IsCompletedAction = true;
+        isSeatTaken = canDrive = IsCompletedAction = true;
         if (ParticleSmoke is null) return;
 
         ParticleSmoke.Object.SetActive(true);
@@ -137,7 +139,7 @@ public class Barrow : LevelElement
     {
         if (other.Object.Tag != Tags.Player || other.Get<Player>() is not { } driver) return;
 
-        driver.CantWalk = driver.IsOnBarrow = false;
+        isSeatTaken = driver.CantWalk = driver.IsOnBarrow = false;
         canDrive &= AlwaysDriveAfterEntered;
         ParticleSmoke?.Stop();
         AudioControllerGame.Instance.StopSound(EngineSound);
@@ -155,7 +157,7 @@ public class Barrow : LevelElement
     protected void Unload(LevelElement element)
     {
         if (!listLevelElements.Remove(element)) return;
-        element.IsOnBarrow = false;
+        element.IsOnBarrow = isSeatTaken && element == player;
         PutBack(element);
     }
 
@@ -183,10 +185,10 @@ public class Barrow : LevelElement
     private void PutBack(LevelElement element) =>
         element.Transform.SetParent(element.ParentContainer == Transform ? ParentContainer : element.ParentContainer);
 
-    /// <summary>She leaves the cart with half its speed.</summary>
+    /// <summary>She leaves the cart with half its speed. A bump in the seat is not leaving, and must not speed it up.</summary>
     private void Inertia()
     {
-        if (player?.LeRigidBody2D is not { } body) return;
+        if (isSeatTaken || player?.LeRigidBody2D is not { } body) return;
         body.LinearDrag = 0;
         body.AddImpulse(new Vector2(LeRigidBody2D!.Velocity.X / 2, 0));
         player.Transform.Rotation = 0;

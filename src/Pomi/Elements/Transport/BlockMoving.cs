@@ -12,6 +12,9 @@ public sealed class BlockMoving : Block, ITransportation
     private const float MeasuredRight = 1.75f;
     private const float CrushWidth = 0.9f;
 
+    /// <summary>The gap above is never reckoned under 1, so a thing of a cell or less counts as a little taller.</summary>
+    private const float LeastHeight = 1.15f;
+
     // The probes for a ceiling and for a floor: where they start from the block's middle, and their lengths.
     private const float CeilingProbeStart = 1;
     private const float CeilingProbeLength = 2;
@@ -54,7 +57,7 @@ public sealed class BlockMoving : Block, ITransportation
     protected override void OnFrame()
     {
         Path.TurnIfReachedBy(Transform);
-        if (!hitedLevelElement.Exists() || !IsSqueezing(hitedLevelElement.Transform.Position))
+        if (!hitedLevelElement.Exists() || !IsSqueezing(hitedLevelElement))
         {
             Path.Move(Transform, Speed);
         }
@@ -80,17 +83,22 @@ public sealed class BlockMoving : Block, ITransportation
 
     private void Kill(Player player) => player.KillPlayer(GameGlobalData.DEAD_TYPE_BY_BIG_OBJECT, false, Object);
 
-    /// <summary>Whether what stands there will have no room at the end of the travel, with something solid beyond.</summary>
-    private bool IsSqueezing(Vector2 place)
+    /// <summary>Whether the element will have no room at the end of the travel, with something solid beyond.</summary>
+    private bool IsSqueezing(LevelElement element)
     {
-        var own = Transform.Position;
+        var (own, place) = (Transform.Position, element.Transform.Position);
         if (MathF.Abs(own.X - place.X) >= CrushWidth || leHeight <= 0) return false;
 
         var isAbove = place.Y > own.Y;
+
+        // Once it has turned from a thing it must get away, and not turn again at every frame.
+        var isHeadingForIt = isAbove ? Path.CurrentPoint.Position.Y > own.Y : Path.CurrentPoint.Position.Y < own.Y;
+        if (element is not Player && !isHeadingForIt) return false;
+
         var gap = isAbove
             ? MathF.Abs(hightPoint.Position.Y - place.Y) + CeilingProbeStart
             : MathF.Abs(lowPoint.Position.Y - place.Y);
-        if (gap > leHeight) return false;
+        if (gap > MathF.Max(leHeight, LeastHeight)) return false;
 
         var up = Vector2.UnitY;
         var hit = isAbove
