@@ -170,6 +170,41 @@ public sealed class RopeTests
         Assert.Empty(Scene.FindAll<BridgePeace>());
     }
 
+    [Theory]
+    [InlineData("a: rope", "\"holds\" is missing")]
+    [InlineData("a: { is: rope, holds: n }", "a loose thing or of a mark")]
+    [InlineData("a: { is: rope, holds: c, shift: [0, -5.5] }", "too close")]
+    [InlineData("a: { is: bridge, span: 40 }", "from 2 to 12")]
+    [InlineData("a: movingBlock", "where it goes")]
+    [InlineData("a: { is: flyingPlatform, by: [0, 0] }", "goes nowhere")]
+    [InlineData("a: { is: flyingPlatform, path: [7] }", "a letter of the map")]
+    public void A_loose_end_in_a_level_file_is_a_fault(string entry, string words)
+    {
+        using var stage = new Stage();
+        var file = new LevelFile("Level_Test", Yard.LevelText("a||||||c", $"{entry}, c: crate"));
+        Assert.Contains(words, Assert.Throws<LevelFault>(() => Scene.Build(() => LevelScene.Build(file))).Message);
+    }
+
+    [Fact]
+    public void Swinging_and_riding_allocate_nothing()
+    {
+        using var play = new Playtest(
+            """
+            #.......a........#
+            #..P.............#
+            #..r.......c..W..#
+            #.............m..#
+            #................#
+            ##################
+            """,
+            "a: { is: rope, holds: c }, c: { is: crate, shift: [-2, -1] }, r: { is: flyingPlatform, by: [1, 1] }, "
+            + "m: { is: movingBlock, by: [1, 1] }");
+        play.Game.Wait(5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        play.Game.Wait(3);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static Projectile Throw(Playtest play, Vector2 from)
     {
         var star = play.Her.CurrentProjectile!.Spawn(from);

@@ -46,7 +46,9 @@ public sealed partial class Rope : LevelElement
     public void Init()
     {
         items = Scene.Find("Items")?.Transform;
-        iceLock = Object.Parent?.GetInChildren<IceLock>();
+
+        // A restore may come to the rope before it has brought the lock back.
+        iceLock = Object.Parent?.GetInChildren<IceLock>(includeInactive: true);
         FindPoints();
         FindEnds();
         SetBalloonLift(Balloon.TiedGravityScale);
