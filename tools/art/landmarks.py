@@ -46,7 +46,8 @@ def pine(snowy=False):
 
 def roof(y, half, height, ramp):
     shape = (f"M{-half} {y - 12}Q{-0.6 * half} {y - 8} {-0.42 * half} {y - height}H{0.42 * half}"
-             f"Q{0.6 * half} {y - 8} {half} {y - 12}Q{half - 4} {y + 2} {half - 20} {y + 2}H{20 - half}Q{4 - half} {y + 2} {-half} {y - 12}Z")
+             f"Q{0.6 * half} {y - 8} {half} {y - 12}Q{half - 4} {y + 2} {half - 20} {y + 2}"
+             f"H{20 - half}Q{4 - half} {y + 2} {-half} {y - 12}Z")
     tiles = "".join(f"M{num(u * 0.1 * half)} {y - height}L{num(u * 0.19 * half)} {y}" for u in range(-4, 5))
     return soft(shape, ramp, stroke(tiles, ramp.shade, 1.8, 0.7), line=2.5, shade=5)
 
@@ -167,7 +168,8 @@ def smoke(colour, seed, count=4, drift=16):
 
 def volcano(ramp=BASALT):
     cone = "M-240 8Q-96 -60 -52 -170Q0 -158 52 -170Q96 -60 240 8Z"
-    flow = ("M-60 -180H60L58 -140Q48 -128 50 -100Q42 -86 34 -102Q30 -132 18 -126Q12 -80 22 -40Q10 -18 0 -44Q2 -100 -12 -124"
+    flow = ("M-60 -180H60L58 -140Q48 -128 50 -100Q42 -86 34 -102Q30 -132 18 -126"
+            "Q12 -80 22 -40Q10 -18 0 -44Q2 -100 -12 -124"
             "Q-26 -134 -32 -104Q-44 -84 -48 -110Q-46 -134 -62 -140Z")
     return [glow(0, -168, 130, LAVA.base, 0.75), group(smoke(mix(ramp.base, "#c8a0a8", 0.4), 3, 4, 26), at=(0, -166)),
             soft(cone, ramp, stroke("M-70 -80Q-96 -30 -130 -10M64 -76Q84 -30 112 -8M-34 -60l-14 44", ramp.shade, 4),

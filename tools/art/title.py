@@ -21,7 +21,9 @@ LEAP = Pose(hip=(0, -42), lean=8, tilt=-12, near_foot=(-34, -20, 75), far_foot=(
 
 def logo():
     """640 by 320: the O is a bomb and the I is dotted with a throwing star."""
-    letters = "M104 246L94 82C214 44 226 176 104 176" + "M372 240V158M372 190C380 136 436 140 436 186V238M436 190C444 136 500 140 500 186V240M566 240V168"
+    letters = ("M104 246L94 82C214 44 226 176 104 176"
+               "M372 240V158M372 190C380 136 436 140 436 186V238M436 190C444 136 500 140 500 186V240"
+               "M566 240V168")
     bomb = circle(268, 200, 62)
     scarf = ribbon([(24, 236), (120, 272), (300, 284), (470, 270), (560, 282), (626, 254)], (2, 34, 44, 38, 34, 2))
     outline = [stroke(letters, DEEP_INK, 62), flat(bomb, DEEP_INK, 8, DEEP_INK)]
