@@ -5,24 +5,20 @@ public sealed class RouteTests
     private const string Level = """
         map: |
           #.............#
-          #.....*.......#
-          #.P.C.......E.#
+          #....*........#
+          #.PbC.......E.#
           #######..######
         route:
-          - go 5, leap 10, go E
+          - go 5, leap 9, bomb, wait 2, go E
         """;
 
     [Fact]
-    public void Every_level_passes_its_three_proofs()
-    {
-        var levels = LevelNames.All.Where(name => LevelFile.NumberOf(name) is not null);
-
-        Assert.Empty(levels.AsParallel().Select(level => RouteCommand.Prove(level)).Where(result => !result.IsWon));
-    }
+    public void Every_level_passes_its_three_proofs() =>
+        Assert.Empty(LevelNames.WithRoutes.AsParallel().Select(level => RouteCommand.Prove(level)).Where(result => !result.IsWon));
 
     [Theory]
-    [InlineData("leap 10", "go 10", "she died")]
-    [InlineData("go E", "go 0", "she died")]
+    [InlineData("leap 9", "go 9", "she died")]
+    [InlineData("bomb, ", "", "stuck")]
     [InlineData(", go E", "", "not won")]
     [InlineData("#.............#", "#*............#", "1 of 2 stars; left at x 1 y 3")]
     public void A_route_that_does_not_hold_says_why(string sound, string broken, string words)

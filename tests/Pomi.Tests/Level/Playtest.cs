@@ -14,10 +14,7 @@ internal sealed class Playtest : IDisposable
         var rows = string.Join('\n', map.Split('\n').Select(row => "  " + row));
         Game = (game ?? new HeadlessGame()).StartLevel($"map: |\n{rows}\nlegend: {{ {legend} }}\n{more}", name);
         WaitForCurtain();
-
-        // A player who comes through the menus has a save, and with it the checkpoint returns.
-        SaveDataManager.Instance.SaveLocal();
-        SaveDataManager.Instance.LoadGame(localOnly: true);
+        Game.WithSave();
     }
 
     public HeadlessGame Game { get; }

@@ -8,6 +8,9 @@ public static class BenchCommand
         new("physics_overhead", 1.5, PhysicsBench.Overhead),
         new("idle_growth", 1.2, PhysicsBench.IdleGrowth),
         new("draw_overhead", 1.25, DrawBench.Overhead),
+        new("frame_p99_ms", 1, () => LevelBench.Results.FrameP99Milliseconds),
+        new("frame_bytes", 1024, () => LevelBench.Results.BytesPerFrame),
+        new("scene_load_ms", 150, () => LevelBench.Results.SlowestLoadMilliseconds),
     ];
 
     public static bool Run(Arguments arguments)

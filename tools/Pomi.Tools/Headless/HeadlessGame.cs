@@ -34,6 +34,9 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>What the loaded level was built from.</summary>
     public LevelBuild Level => Scene.Find<LevelScene>()?.Level ?? throw new InvalidOperationException("No level is loaded.");
 
+    /// <summary>Plays one frame. The benchmark puts its stopwatch here.</summary>
+    public Action<Engine> PlayFrame { get; set; } = engine => engine.Step();
+
     /// <summary>Raised after each frame.</summary>
     public event Action? Stepped;
 
@@ -53,11 +56,19 @@ public sealed class HeadlessGame : IDisposable
         return Start(name);
     }
 
+    /// <summary>Gives a game that began in a level the save, and so the checkpoint returns, that the menus would have.</summary>
+    public HeadlessGame WithSave()
+    {
+        SaveDataManager.Instance.SaveLocal();
+        SaveDataManager.Instance.LoadGame(localOnly: true);
+        return this;
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
-            Engine.Step();
+            PlayFrame(Engine);
             Log.ThrowIfFaulted();
             Stepped?.Invoke();
         }

@@ -81,7 +81,7 @@ public sealed class Proofs(string level, Func<HeadlessGame, HeadlessGame>? start
         .Select(star => Cell.At(star.Transform.Position))
         .Select(cell => $"x {cell.Column} y {cell.Row}"));
 
-    private HeadlessGame Start(int seed) => start?.Invoke(new HeadlessGame(seed)) ?? new HeadlessGame(seed).Start(level);
+    private HeadlessGame Start(int seed) => (start?.Invoke(new HeadlessGame(seed)) ?? new HeadlessGame(seed).Start(level)).WithSave();
 
     private void Attempt(int seed, string circumstance, Action<HeadlessGame> play)
     {

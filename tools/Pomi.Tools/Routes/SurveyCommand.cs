@@ -6,11 +6,12 @@ namespace Pomi.Tools;
 public static class SurveyCommand
 {
     private const float Border = 2;
-    private const float WidestPicture = 2400;
+    private const float WidestPicture = 1900;
     private const float LargestUnit = 48;
     private const int RulerStep = 5;
     private const int FramesPerDot = 3;
 
+    private static readonly Color Sky = Color.Hex(0xbfe6fa);
     private static readonly Color Grid = Color.Black.WithAlpha(0.12f);
     private static readonly Color Early = Color.Hex(0x1050ff);
     private static readonly Color Late = Color.Hex(0xff10c0);
@@ -33,6 +34,7 @@ public static class SurveyCommand
         foreach (var renderer in Scene.FindAll<Renderer>()) renderer.Enabled = renderer.SortingOrder >= SortingOrders.BackWall;
 
         var list = game.Engine.DrawWorld(view);
+        list.Background = Sky;
         DrawRulers(list, map, view);
         DrawWay(list, way, view);
         using var offscreen = new Offscreen(AssetFolder.Installed);
