@@ -1,14 +1,27 @@
 namespace Pomi.Content;
 
-/// <summary>The areas that point at something while the heroine is in them.</summary>
+/// <summary>What draws the player's eye: marks for the binoculars, and areas that point at something.</summary>
 public static class PointerKinds
 {
     public static IEnumerable<Kind> All =>
     [
+        new("attention", AttentionMark) { Container = Container.Other },
         new("arrowZone", ArrowZone) { Container = Container.Other },
         new("targetArrow", TargetArrow) { Container = Container.Other },
         new("distancePointer", DistancePointer) { Container = Container.Other },
     ];
+
+    private static SceneObject AttentionMark(Placement placement) => placement.Spawn(new Template("Attention", mark =>
+    {
+        var size = placement["size"]?.Pair ?? new Vector2(4);
+        mark.Add(new SpriteRenderer("Effects/ring", SortingOrders.Effects) { Size = size });
+        mark.Add(new Attention
+        {
+            CurrentType = placement["of"]?.Choice<Attention.Type>() ?? Attention.Type.important,
+            MaxAlpha = 0.9f,
+            Speed = 3,
+        });
+    }));
 
     private static SceneObject ArrowZone(Placement placement)
     {
