@@ -28,7 +28,7 @@ public sealed class FirebaseController : Component
                 return;
             }
 
-            Log.Debug("Fetch completed successfully!");
+            Log.Info("Fetch completed successfully!");
             OnFireBaseFetchCompleted.Raise();
             Config.Activate();
             Log.Debug($"Remote data loaded and ready (last fetch time {Clock.Calendar}).");

@@ -13,6 +13,7 @@ public static class ProbeProgram
 
     public static int Main(string[] arguments)
     {
+        if (arguments is [SaveData.RestartTests.Mode]) return SaveData.RestartTests.PlaySession();
         if (arguments is ["pictures"])
         {
             PictureChecks.Run();

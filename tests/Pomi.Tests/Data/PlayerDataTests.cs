@@ -1,0 +1,107 @@
+using static Pomi.Tests.MenuGame;
+
+namespace Pomi.Tests.Data;
+
+public sealed class PlayerDataTests
+{
+    private static GameDataController Data => GameDataController.Instance;
+
+    [Theory]
+    [InlineData(5, 5, 3)]
+    [InlineData(3, 5, 2)]
+    [InlineData(1, 2, 1)]
+    [InlineData(0, 0, 1)]
+    [InlineData(2, 0, 3)]
+    public void Stars_and_crystals_follow_the_share_of_bonus_stars(int collected, int placed, int stars)
+    {
+        using var game = new HeadlessGame().StartLevel(Level(new string('*', placed).PadRight(5, '.')));
+        Data.CollectBonus(false, collected);
+        Data.CalculateStarsAndCrystals();
+        Data.AddCurrentCrystals(0);
+        Assert.Equal((stars, stars * 5), (Data.CurrentStars, Data.CurrentCrystals));
+    }
+
+    [Fact]
+    public void The_playground_keeps_the_counters_and_shows_them_where_a_level_resets_them()
+    {
+        using var game = new HeadlessGame().StartLevel(Level("....."));
+        Data.ChangeBombsCount(70, 0);
+        game.StartLevel(Level("....."), SceneNames.PolygonLevel);
+        Data.ChangeBombsCount(7, 0);
+        Assert.Contains(Scene.FindAll<Label>(includeInactive: true), label => label.Text == "77");
+
+        game.Enter(HeadlessGame.TestLevel);
+        Assert.Equal(0, Data.BombsCount);
+    }
+
+    [Fact]
+    public void A_scene_load_drops_what_was_not_saved_but_never_a_payment()
+    {
+        using var game = Start(Holding(Document(coins: 100, crystals: 30)));
+        Data.BuyItemWithQuestion(Cell(SlotType.Boosters, 4, coins: 10, crystals: 5), false, null, null);
+        Data.AddCurrentCoins(1000);
+        Assert.True(Data.UseCheckPoints());
+        game.Enter(SceneNames.LevelsMap);
+
+        Assert.Equal((90, 25, 3), (Data.CurrentCoins, Data.CurrentCrystals, Data.CurrentCheckpointsCount));
+        Assert.Equal(["spend_virtual_currency item_name=Thing, value=0, virtual_currency_name=crystals & coins"], game.Events());
+    }
+
+    [Fact]
+    public void Special_items_are_granted_and_saved()
+    {
+        using var game = Start(Holding(Document(coins: 100)));
+        Data.BuyItem(Cell(SlotType.Special, SpecialItem.ExtraCheckpoint), false);
+        game.Wait(0.1f);
+        Assert.EndsWith(" : 4", Message);
+
+        Data.BuyItem(Cell(SlotType.Special, SpecialItem.ResetProgress), false);
+        game.Wait(0.1f);
+        game.Enter(SceneNames.LevelsMap);
+        Assert.Equal((4, 0, 100), (Data.CurrentCheckpointsCount, Data.ListLevelsData.Count, Data.CurrentCoins));
+    }
+
+    [Fact]
+    public void A_changed_catalogue_reprices_only_what_is_not_bought_and_keeps_her_choices()
+    {
+        using var game = Start();
+        var catalogue = Scene.Find<ItemsData>()!;
+        Assert.True(Data.MergeCatalogue(catalogue));
+        var bought = catalogue.SlotsShells[2].ToSaved(state: new SlotInfo { purchased = true, Selected = true });
+        Data.SetSlotInfo(bought, save: false, localSave: true, deSelectOther: true);
+        var shells = Data.GetSavedSlotsByType(SlotType.Shells)!;
+        (shells[1].opened, shells[1].IsNew) = (true, true);
+
+        Array.ForEach(catalogue.SlotsShells, slot => slot.costCoins = 999);
+        Assert.False(Data.MergeCatalogue(catalogue));
+
+        Assert.Equal((999, true, true), (shells[1].costCoins, shells[1].opened, shells[1].IsNew));
+        Assert.Equal(bought.costCoins, shells[2].costCoins);
+        Assert.Equal([2], shells.Where(slot => slot.Selected).Select(slot => slot.id));
+        Assert.All(Data.ListSlotsInfo.SelectMany(section => section), slot =>
+            Assert.NotEmpty(GameTexts.Get($"item_{slot.type}_{slot.id}")));
+    }
+
+    [Fact]
+    public void A_special_level_opened_on_the_map_never_replaces_a_better_record()
+    {
+        using var game = Start();
+        foreach (int stars in (int[])[0, 3, 2]) Data.SetSpecialLevelsData([new LevelData { levelName = "Level_4X", starsCollected = stars }]);
+        game.Enter(SceneNames.LevelsMap);
+        Assert.Equal(3, Assert.Single(Data.ListLevelsData).starsCollected);
+    }
+
+    private static string Level(string stars) => $"""
+        world: meadow
+        map: |
+          #...{stars}....#
+          #............#
+          #P.........E.#
+          ##############
+        route:
+          - go E
+        """;
+
+    private static ShopSlot Cell(int type, int id, int coins = 0, int crystals = 0) =>
+        new() { Type = type, Id = id, ItemName = "Thing", CostCoins = coins, CostCrystals = crystals };
+}
