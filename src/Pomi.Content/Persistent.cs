@@ -1,6 +1,8 @@
 namespace Pomi.Content;
 
-/// <summary>The objects that live for the whole run. Their creation steps run in this order, before any scene's own.</summary>
+/// <summary>
+/// The objects that live for the whole run. Their creation steps run in this order, before any scene's own.
+/// </summary>
 public static class Persistent
 {
     private const int CheckpointCrystalCost = 10;
@@ -15,7 +17,9 @@ public static class Persistent
         Add(new NotificationController { ChannelId = "pomi" });
     }
 
-    /// <summary>The rest comes with the next scene, as a sign-in may have a question that the boot scene cannot ask.</summary>
+    /// <summary>
+    /// The rest comes with the next scene, as a sign-in may have a question that the boot scene cannot ask.
+    /// </summary>
     public static void Build()
     {
         // First, so that a level's counters are reset before the save manager says that the data are ready.

@@ -23,11 +23,12 @@ public static class AchievementsScreen
     {
         bool isWon = percent >= AchievementState.Full;
         int goal = Math.Max(1, record.NeedSteps);
-        var card = panel.Picture(isWon ? "UI/card_selected" : "UI/card", Cell.X - 8, Cell.Y - 4).Named($"Achievement {number}");
+        var card = panel.Picture(isWon ? "UI/card_selected" : "UI/card", Cell.X - 8, Cell.Y - 4)
+            .Named($"Achievement {number}");
         card.Figure($"Icons/achievement_{number}", 82).At(Anchors.Left, 56, 2).Tinted(isWon ? Color.White : Locked);
         card.Text(27, 290, 38).At(Anchors.Left, 252, 20).Aligned(TextAnchor.MiddleLeft).Saying($"achievement_{number}");
-        card.Text(19, 290, 40).At(Anchors.Left, 252, -16).Aligned(TextAnchor.MiddleLeft).Tinted(Kit.Ink.WithAlpha(0.75f))
-            .Saying($"achievementGoal_{number}");
+        card.Text(19, 290, 40).At(Anchors.Left, 252, -16).Aligned(TextAnchor.MiddleLeft)
+            .Tinted(Kit.Ink.WithAlpha(0.75f)).Saying($"achievementGoal_{number}");
 
         if (isWon)
         {

@@ -21,13 +21,15 @@ public static class AdPickUp
         var prize = Layer("Elements/crystal", Vector2.Zero, 0.75f, 1);
         var screen = Layer("Elements/ad_pickup", new Vector2(0.5f, -0.42f), 0.6f, 2);
         bubble.Add(new DisappearingObject { Sprites = [prize, halo, screen], Duration = 0.5f });
-        bubble.Add(new AdRewardLevel { LayerMask = LayerMask.Of(Layers.Player), IconSprite = prize, RemoveAfterWatch = true });
+        bubble.Add(
+            new AdRewardLevel { LayerMask = LayerMask.Of(Layers.Player), IconSprite = prize, RemoveAfterWatch = true });
 
         SpriteRenderer Layer(string picture, Vector2 at, float scale, int order)
         {
             var part = bubble.Child("Picture", at);
             part.Transform.LocalScale = new Vector2(scale);
-            return part.Add(new SpriteRenderer { Sprite = Sprite.Load(picture), SortingOrder = SortingOrders.PickUps + order });
+            return part.Add(
+                new SpriteRenderer { Sprite = Sprite.Load(picture), SortingOrder = SortingOrders.PickUps + order });
         }
     }
 

@@ -3,7 +3,9 @@ namespace Pomi.Content;
 /// <summary>What a scene with a contact form or a mail button needs.</summary>
 public static class ContactMail
 {
-    /// <summary>The screen hands it the password: see <see cref="MailSecret"/> and <see cref="EmailManager.InfoInit"/>.</summary>
+    /// <summary>
+    /// The screen hands it the password: see <see cref="MailSecret"/> and <see cref="EmailManager.InfoInit"/>.
+    /// </summary>
     public static EmailManager Build()
     {
         var mail = Engine.Current.Service<GameSettings>().Mail;

@@ -29,10 +29,11 @@ public static class DeveloperScene
 
     private static void Screens(Image panel)
     {
-        Key(panel, "Interstitial").At(0, 72).OnClick(() => AdmobManager.Instance?.ShowInterstitialAd(InterstitialParams.Any));
+        Key(panel, "Interstitial").At(0, 72)
+            .OnClick(() => AdmobManager.Instance?.ShowInterstitialAd(InterstitialParams.Any));
         Key(panel, "Rewarded").OnClick(() => AdmobManager.Instance?.ShowRewarded(RewardSlot.General, forceLoad: false))
             .RestingWith(RewardSlot.Crystals).InitOnStart = true;
-        Key(panel, "Progress so far").At(0, -72).Named("ShowAchievements").OnClick(() => GoogleServicesManager.Instance?.ShowAchievementsUI());
+        Key(panel, "Progress so far").At(0, -72).OnClick(() => GoogleServicesManager.Instance?.ShowAchievementsUI());
     }
 
     private static void Network(Image panel) => panel.With(new TestInet
@@ -76,7 +77,8 @@ public static class DeveloperScene
         const float Row = 40;
         float height = options.Length * Row + 32;
         var face = panel.Picture("UI/field", 300, 60).Named("Dropdown");
-        var list = face.Panel("List", 300, height, "UI/card").At(Anchors.Bottom, 0, -height / 2).Hidden().With(new VerticalLayout());
+        var list = face.Panel("List", 300, height, "UI/card").At(Anchors.Bottom, 0, -height / 2).Hidden()
+            .With(new VerticalLayout());
         var dropDown = face.With(new DropDown { Caption = face.Text(24, 260, 44, options[0]), List = list.UiRect });
         foreach (string option in options)
         {

@@ -37,8 +37,8 @@ public sealed class HouseAdCard : Component
         side.Text(29, 410, 170).At(0, 0).Saying($"adText_{index}");
 
         bool isRewarded = ad.Kind == AdKind.Rewarded;
-        done = side.TextButton("ButtonOk", isRewarded ? "adCollect" : "adClose", Paint.Green, 330, 84, isRewarded ? "gift" : null)
-            .At(0, -160).OnClick(interlude.Close);
+        var (caption, icon) = isRewarded ? ("adCollect", "gift") : ("adClose", null);
+        done = side.TextButton("ButtonOk", caption, Paint.Green, 330, 84, icon).At(0, -160).OnClick(interlude.Close);
         var wait = side.Box("Countdown").At(0, -160);
         countdown = wait.Text(26, 400, 40).At(0, 28);
         bar = wait.Picture("UI/bar_frame", 380, 40).At(0, -18).Picture("UI/bar_gold").Filling(new Padding(8, 8));

@@ -9,7 +9,9 @@ public sealed class Interlude : Component
 
     public Signal Closed { get; } = new();
 
-    /// <summary>Opens one with a panel that <paramref name="fill"/> furnishes. The back key and its cross close it.</summary>
+    /// <summary>
+    /// Opens one with a panel that <paramref name="fill"/> furnishes. The back key and its cross close it.
+    /// </summary>
     public static void Open(string name, float width, float height, Action<Interlude, Image> fill) => Scene.Build(() =>
     {
         var root = Canvas.Create(name, CanvasOrder.Interlude);

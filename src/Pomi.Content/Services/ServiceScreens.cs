@@ -6,6 +6,9 @@ public static class ServiceScreens
     public static void Attach(Engine engine)
     {
         if (engine.Service<IAdNetwork>() is HouseAdNetwork ads) ads.Presenter = HouseAdCard.Show;
-        if (engine.Service<IGameService>() is LocalGameService profile) profile.Presenter = () => AchievementsScreen.Show(profile);
+        if (engine.Service<IGameService>() is LocalGameService profile)
+        {
+            profile.Presenter = () => AchievementsScreen.Show(profile);
+        }
     }
 }

@@ -1,6 +1,8 @@
 namespace Pomi.Content;
 
-/// <summary>All that the shop sells. An item's id is its place in its table; its name is the text "item_TYPE_ID".</summary>
+/// <summary>
+/// All that the shop sells. An item's id is its place in its table; its name is the text "item_TYPE_ID".
+/// </summary>
 public static class Catalogue
 {
     // Something new opens with nearly every level. Every fourth item costs crystals, the others coins.
@@ -97,7 +99,8 @@ public static class Catalogue
     });
 
     /// <summary>Bought once. She owns the one that needs no level.</summary>
-    private static SlotInfo Equipment(int type, int id, string title, string picture, int level, int coins, int crystals)
+    private static SlotInfo Equipment(
+        int type, int id, string title, string picture, int level, int coins, int crystals)
     {
         var slot = Slot(type, id, title, picture, coins, crystals);
         slot.lvlNeeded = level;
@@ -106,7 +109,8 @@ public static class Catalogue
     }
 
     /// <summary>On sale from the start, and again and again.</summary>
-    private static SlotInfo Supply(int type, int id, string title, string picture, int coins = 0, int crystals = 0, int grants = 0)
+    private static SlotInfo Supply(
+        int type, int id, string title, string picture, int coins = 0, int crystals = 0, int grants = 0)
     {
         var slot = Slot(type, id, title, picture, coins, crystals);
         slot.opened = slot.unlimited = slot.showInfo = true;

@@ -19,7 +19,8 @@ public sealed class TextFile
         }
         catch (YamlException error)
         {
-            throw new AssetException($"{Where(error.Start)}: {error.Message} Check the quotes, indents and keys.", error);
+            throw new AssetException(
+                $"{Where(error.Start)}: {error.Message} Check the quotes, indents and keys.", error);
         }
 
         Entries = [.. yaml.Documents.SelectMany(document => Members(document.RootNode)).Select(ReadEntry)];
@@ -43,13 +44,16 @@ public sealed class TextFile
     private Entry ReadEntry(KeyValuePair<YamlNode, YamlNode> row) => new(
         Scalar(row.Key),
         Where(row.Key.Start),
-        [.. Members(row.Value).Select(text => new Translation(Scalar(text.Key), Scalar(text.Value), Where(text.Key.Start)))]);
+        [.. Members(row.Value).Select(
+            text => new Translation(Scalar(text.Key), Scalar(text.Value), Where(text.Key.Start)))]);
 
     private IEnumerable<KeyValuePair<YamlNode, YamlNode>> Members(YamlNode node) =>
-        node as YamlMappingNode ?? throw new AssetException($"{Where(node.Start)}: write lines of name: \"text\" here.");
+        node as YamlMappingNode
+            ?? throw new AssetException($"{Where(node.Start)}: write lines of name: \"text\" here.");
 
     private string Scalar(YamlNode node) =>
-        (node as YamlScalarNode)?.Value ?? throw new AssetException($"{Where(node.Start)}: put one text in quotes here.");
+        (node as YamlScalarNode)?.Value
+            ?? throw new AssetException($"{Where(node.Start)}: put one text in quotes here.");
 
     private FileLine Where(Mark mark) => new(Path, (int)mark.Line);
 

@@ -15,7 +15,8 @@ public sealed class DesktopServices : IDisposable
     public DesktopServices(DataFolder folder, GameSettings settings, Action<string> warn)
     {
         achievements = new FilePreferenceStore(new SafeFile(folder.PathOf("achievements.json")), warn);
-        savedGames = new FolderSavedGames(folder.PathOf(settings.CloudFolder == "" ? "cloud" : settings.CloudFolder), warn);
+        savedGames = new FolderSavedGames(
+            folder.PathOf(settings.CloudFolder == "" ? "cloud" : settings.CloudFolder), warn);
         analytics = new BoundedLineFile(folder.PathOf("analytics.jsonl"));
         StandIns = new StandIns
         {

@@ -4,7 +4,9 @@ using MimeKit;
 
 namespace Pomi.Desktop;
 
-/// <summary>Sends over SMTP, and only once the connection is under TLS with a certificate that the system trusts.</summary>
+/// <summary>
+/// Sends over SMTP, and only once the connection is under TLS with a certificate that the system trusts.
+/// </summary>
 public class SmtpMailClient : IMailClient
 {
     /// <summary>For the whole exchange, during which the game stands still.</summary>
@@ -21,7 +23,8 @@ public class SmtpMailClient : IMailClient
         }
         catch (Exception error)
         {
-            throw new MailException(patience.IsCancellationRequested ? "The server took too long." : error.Message, error);
+            throw new MailException(
+                patience.IsCancellationRequested ? "The server took too long." : error.Message, error);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Pomi.Platform.Services;
 
-/// <summary>The outside services as this machine provides them. Hosts differ only in where these keep and send things.</summary>
+/// <summary>
+/// The outside services as this machine provides them. Hosts differ only in where these keep and send things.
+/// </summary>
 public sealed class StandIns
 {
     public required GameSettings Settings { get; init; }

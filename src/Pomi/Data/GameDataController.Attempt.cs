@@ -72,8 +72,11 @@ public sealed partial class GameDataController
 
     public void ClearTempData() => PlayerKeys.Clear();
 
-    /// <summary>Sets the counters back to those of a checkpoint; <paramref name="starsCount"/> is the bonus stars.</summary>
-    public void LoadCollectedItems(int bombsCount, int ninjaStarsCount, int starsCount, int coinsCount, List<int> playerKeys)
+    /// <summary>
+    /// Sets the counters back to those of a checkpoint; <paramref name="starsCount"/> is the bonus stars.
+    /// </summary>
+    public void LoadCollectedItems(
+        int bombsCount, int ninjaStarsCount, int starsCount, int coinsCount, List<int> playerKeys)
     {
         ChangeBombsCount(0, bombsCount);
         ChangeStarsNinjaCount(0, ninjaStarsCount);
@@ -103,7 +106,7 @@ public sealed partial class GameDataController
         gamePlayUi = Scene.Find<GamePlayUI>();
         keysCollectedHolder = Scene.Find<KeysCollectedHolder>();
 
-        // The playground has a HUD too, but goes on with what she carried.
+        // The playground has a HUD too, but no result to count towards.
         if (!sceneName.Contains("level_", StringComparison.OrdinalIgnoreCase)) return;
         bonusesCollected = coinsCollected = currentStars = bombsCount = projectilesCount = 0;
         bonusesOnLevel = Scene.Find<Items>()?.GetItemsCountByName("StarBonus") ?? 0;

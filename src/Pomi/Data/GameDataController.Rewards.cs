@@ -11,7 +11,9 @@ public sealed partial class GameDataController
     /// <summary>An advertisement watched for a shop slot has paid out.</summary>
     public Signal OnSlotRewardad { get; } = new();
 
-    /// <summary>Pays for a watched advertisement after a moment. Of two within that moment, only the later pays.</summary>
+    /// <summary>
+    /// Pays for a watched advertisement after a moment. Of two within that moment, only the later pays.
+    /// </summary>
     public void OnRewardedHandler(EventAdsArgs args)
     {
         Log.Debug($"OnRewardedHandler args: {args.Value}");
@@ -20,7 +22,9 @@ public sealed partial class GameDataController
 
     public void TestGiveReward() => OnRewardedHandler(new EventAdsArgs(TestRewardAmount));
 
-    /// <summary>Pays an advertisement pick-up's reward; <paramref name="callback"/> runs when its message is confirmed.</summary>
+    /// <summary>
+    /// Pays an advertisement pick-up's reward; <paramref name="callback"/> runs when its message is confirmed.
+    /// </summary>
     public void GiveRewardLevel(RewardLevelType rewardLevelType, int value, Sprite? icon, Action? callback)
     {
         switch (rewardLevelType)
@@ -102,7 +106,9 @@ public sealed partial class GameDataController
             ActionYes = onConfirm,
         });
 
-    /// <summary>Comes before the balance changes, so that a money panel can count from the old one to the new.</summary>
+    /// <summary>
+    /// Comes before the balance changes, so that a money panel can count from the old one to the new.
+    /// </summary>
     private void AnnounceCrystals(PopUpMessage message)
     {
         PopUpManager.Instance?.CreateSimplePopUp(message);

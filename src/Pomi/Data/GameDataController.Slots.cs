@@ -9,9 +9,12 @@ public sealed partial class GameDataController
     /// <summary>The live section, or null when there is none.</summary>
     public List<SlotInfo>? GetSavedSlotsByType(int type) => ListSlotsInfo.ElementAtOrDefault(type);
 
-    public bool IsContainSlotsByType(int type) => ListSlotsInfo.Exists(slots => slots is [var first, ..] && first.type == type);
+    public bool IsContainSlotsByType(int type) =>
+        ListSlotsInfo.Exists(slots => slots is [var first, ..] && first.type == type);
 
-    /// <summary>Brings the saved slots up to date with a catalogue. True when they had to be made; nothing is saved.</summary>
+    /// <summary>
+    /// Brings the saved slots up to date with a catalogue. True when they had to be made; nothing is saved.
+    /// </summary>
     public bool MergeCatalogue(ItemsData catalogue)
     {
         bool isFirst = ListSlotsInfo.Count == 0;
@@ -44,7 +47,9 @@ public sealed partial class GameDataController
         ListSlotsInfo[type].AddRange(slots.Select(slot => slot.ToSaved()));
     }
 
-    /// <summary>Gives the saved slots that are not yet bought the catalogue's present terms. Adds and removes none.</summary>
+    /// <summary>
+    /// Gives the saved slots that are not yet bought the catalogue's present terms. Adds and removes none.
+    /// </summary>
     public void SetSlotsData(SlotInfo[] slots)
     {
         int type = slots[0].type;

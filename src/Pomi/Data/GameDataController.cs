@@ -23,7 +23,9 @@ public sealed partial class GameDataController : Component
     /// <summary>There from the first scene after the boot scene on; null before that.</summary>
     public static GameDataController Instance => Single<GameDataController>.Find()!;
 
-    /// <summary>Crystals are about to be granted. Each scene load drops its listeners: subscribe in the start step.</summary>
+    /// <summary>
+    /// Crystals are about to be granted. Each scene load drops its listeners: subscribe in the start step.
+    /// </summary>
     public Signal<ChangeCurrencyEventArgs> ChangeCurrencyEvent { get; } = new();
 
     /// <summary>The price of one checkpoint return.</summary>
@@ -138,7 +140,9 @@ public sealed partial class GameDataController : Component
         ListWatchedCloudHelp = saved.listWatchedCloudHelp;
         ListLevelsData = saved.listLevelsData;
         ListSlotsInfo = saved.listSlotsInfo;
-        lastPlayedLevelName = GameGlobalData.LAST_PLAYED_LEVEL_NAME is { Length: > 0 } name ? name : saved.lastPlayedLevel;
+        lastPlayedLevelName = GameGlobalData.LAST_PLAYED_LEVEL_NAME is { Length: > 0 } name
+            ? name
+            : saved.lastPlayedLevel;
     }
 
     /// <summary>Wipes everything but the shop's items and the settings, in the saved copies too.</summary>

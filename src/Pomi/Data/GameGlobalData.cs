@@ -1,6 +1,8 @@
 namespace Pomi.Data;
 
-/// <summary>The game's shared constants, and the little that is carried from scene to scene without being saved.</summary>
+/// <summary>
+/// The game's shared constants, and the little that is carried from scene to scene without being saved.
+/// </summary>
 public static partial class GameGlobalData
 {
     public const int DEFAULT_LEVEL_NUM = 1;

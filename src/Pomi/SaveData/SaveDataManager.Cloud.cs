@@ -43,7 +43,9 @@ public sealed partial class SaveDataManager
     /// <summary>Reads the cloud copy and offers it, however it compares.</summary>
     public void ForceCloadLoad() => ReadCloud(isManual: true);
 
-    /// <summary>Sends the last local save to the cloud, unless it holds no level and so could only wipe a real one.</summary>
+    /// <summary>
+    /// Sends the last local save to the cloud, unless it holds no level and so could only wipe a real one.
+    /// </summary>
     public void CloudSave(bool popupSavedCloud = false)
     {
         Log.Debug($">>>CloudSave saving --- isSaving: True currStringData : {currStringData}");
@@ -135,7 +137,7 @@ public sealed partial class SaveDataManager
 
     private void FinishWith(string textKey)
     {
-        PopUpManager.Instance?.CreateSimplePopUp(GameTexts.Get(textKey), GameGlobalData.POP_UP_SIMPLE, true);
+        Notice.Show(textKey);
         Finish();
     }
 

@@ -4,7 +4,9 @@ using static Pomi.Data.GameGlobalData;
 
 namespace Pomi.SaveData;
 
-/// <summary>Reads the save document. A missing or mistyped member takes its default; only a broken text fails.</summary>
+/// <summary>
+/// Reads the save document. A missing or mistyped member takes its default; only a broken text fails.
+/// </summary>
 public static class SaveDocumentReader
 {
     /// <summary>The progress in a stored text; null when the text is damaged or holds nothing at all.</summary>
@@ -41,12 +43,13 @@ public static class SaveDocumentReader
         };
 
         // The three lists are known by their first element, not by their names.
+        var (hints, levels) = (data.listWatchedCloudHelp, data.listLevelsData);
         foreach (var member in root.EnumerateObject())
         {
             var items = ElementsOf(member.Value);
             if (items is not [var first, ..]) continue;
-            if (IsContainKey(first, nameof(WatchedHelp.helpId))) data.listWatchedCloudHelp.AddRange(items.Select(ReadHelp));
-            else if (IsContainKey(first, nameof(LevelData.levelName))) data.listLevelsData.AddRange(items.Select(ReadLevel));
+            if (IsContainKey(first, nameof(WatchedHelp.helpId))) hints.AddRange(items.Select(ReadHelp));
+            else if (IsContainKey(first, nameof(LevelData.levelName))) levels.AddRange(items.Select(ReadLevel));
             else if (first.ValueKind == JsonValueKind.Array) ReadSections(items, data);
         }
 

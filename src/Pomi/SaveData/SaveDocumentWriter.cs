@@ -64,7 +64,8 @@ public static class SaveDocumentWriter
     private static string Object(params (string Name, string Json)[] members) =>
         "{" + string.Join(',', members.Select(member => $"\"{member.Name}\":{member.Json}")) + "}";
 
-    private static string Array<T>(List<T> items, Func<T, string> write) => $"[{string.Join(',', items.Select(write))}]";
+    private static string Array<T>(List<T> items, Func<T, string> write) =>
+        $"[{string.Join(',', items.Select(write))}]";
 
     private static string Json(bool value) => value ? "true" : "false";
 

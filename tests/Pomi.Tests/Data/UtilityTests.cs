@@ -38,5 +38,6 @@ public sealed class UtilityTests
     [InlineData(15, 20)]
     [InlineData(20, 20)]
     [InlineData(-17, -10)]
-    public void Scroll_positions_round_to_tens(float value, float rounded) => Assert.Equal(rounded, AppUtils.Round(value, 10));
+    public void Scroll_positions_round_to_tens(float value, float rounded) =>
+        Assert.Equal(rounded, AppUtils.Round(value, 10));
 }

@@ -20,7 +20,8 @@ public sealed class CloudSaveTests
     [InlineData(9, true, true)]
     [InlineData(3, true, false)]
     [InlineData(1, false, false)]
-    public void She_is_asked_only_when_the_copies_differ_on_a_first_read_or_she_has_none(int? localStars, bool isFirstRead, bool isAsked)
+    public void She_is_asked_only_when_the_copies_differ_on_a_first_read_or_she_has_none(
+        int? localStars, bool isFirstRead, bool isAsked)
     {
         PutInCloud(Document(coins: 500, stars: 3));
         var preferences = Holding(localStars is { } stars ? Document(coins: 20, stars) : "");
@@ -106,7 +107,8 @@ public sealed class CloudSaveTests
         Data.ClearData();
         game.Enter(SceneNames.LevelsMap);
 
-        Assert.Equal(("", 0, 0, 3), (CloudText, Data.CurrentCoins, Data.ListLevelsData.Count, Data.MaxCheckpointsCount));
+        Assert.Equal(
+            ("", 0, 0, 3), (CloudText, Data.CurrentCoins, Data.ListLevelsData.Count, Data.MaxCheckpointsCount));
         Assert.NotEmpty(Data.ListSlotsInfo);
     }
 

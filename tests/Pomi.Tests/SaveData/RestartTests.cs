@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pomi.Desktop;
 using Pomi.Tests.Desktop;
 
@@ -12,7 +13,10 @@ public sealed class RestartTests
     public void Progress_settings_and_achievements_survive_a_restart_and_reach_a_second_machine()
     {
         using var files = new TempFolder();
-        foreach (string machine in (string[])["home", "away"]) files.Write($"{machine}/settings.json", """{ "cloudFolder": "../sync" }""");
+        foreach (string machine in (string[])["home", "away"])
+        {
+            files.Write($"{machine}/settings.json", """{ "cloudFolder": "../sync" }""");
+        }
 
         Assert.Equal("coins 0, language 0, music 0.36, ropes 0, asked False", Play("home"));
         Assert.Equal("coins 25, language 3, music 0.5, ropes 5, asked False", Play("home"));
@@ -30,7 +34,9 @@ public sealed class RestartTests
     /// <summary>The child process: says what it found, makes progress and quits in the same frame.</summary>
     public static int PlaySession() => DesktopHost.Run(engine =>
     {
-        PomiGame.Start(engine, SceneNames.MainMenu).Add(SceneNames.MainMenu, MenuGame.Build);
+        var scenes = new GameScenes();
+        scenes.Add(SceneNames.MainMenu, MenuGame.Build);
+        PomiGame.Start(engine, SceneNames.MainMenu, scenes);
         Scene.Loaded.Add(_ => engine.Post(() =>
         {
             SaveDataManager.Instance.SaveDataLoadingFinishEvent.Add(_ => ActOnce(isAsked: false));
@@ -46,8 +52,9 @@ public sealed class RestartTests
             var data = GameDataController.Instance;
             double ropes = ((LocalGameService)Engine.Current.Service<IGameService>())
                 .PercentOf(new AchievementTable()[AchievementName.RopeCutter].Id);
-            Console.WriteLine(FormattableString.Invariant(
-                $"coins {data.CurrentCoins}, language {data.Language}, music {data.VolumeMusic}, ropes {ropes}, asked {isAsked}"));
+            string music = data.VolumeMusic.ToString(CultureInfo.InvariantCulture);
+            Console.WriteLine(
+                $"coins {data.CurrentCoins}, language {data.Language}, music {music}, ropes {ropes}, asked {isAsked}");
 
             data.AddCurrentCoins(25);
             data.SetLevelData(new LevelData { levelName = "Level_1" });

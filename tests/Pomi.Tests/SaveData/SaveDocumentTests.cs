@@ -13,8 +13,9 @@ public sealed class SaveDocumentTests
         "listLevelsData":[{"levelName":"Level_1","levelNum":1,"opened":true,"completed":true,"bonusesCollected":2,
         "bonusesOnLevel":3,"starsCollected":2,"coinsCollected":40,"bonusTaked":false,"time":0}],
         "listWatchedCloudHelp":[{"helpId":4},{"helpId":0}],
-        "listSlotsInfo":[[],[{"Selected":true,"IsNew":false,"title":"\u00C9 \"<&'/>\\\n\r\t\f\b\u007F\u65E5","spriteBig":null,
-        "spriteBg":null,"type":1,"id":20,"costCoins":11,"costCrystals":12,"priceCoins":13,"priceCrystals":14,"count":15,
+        "listSlotsInfo":[[],[{"Selected":true,"IsNew":false,"title":"\u00C9 \"<&'/>\\\n\r\t\f\b\u007F\u65E5",
+        "spriteBig":null,"spriteBg":null,
+        "type":1,"id":20,"costCoins":11,"costCrystals":12,"priceCoins":13,"priceCrystals":14,"count":15,
         "watchAds":false,"lvlNeeded":16,"scaleFactor":1.0,"opened":true,"purchased":false,"unlimited":true,
         "showInfo":false,"saveCount":true}],[],[],[]]}
         """.ReplaceLineEndings("");
@@ -27,14 +28,16 @@ public sealed class SaveDocumentTests
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         using var game = MenuGame.Start(MenuGame.Holding(Wrap(ByHand)));
 
-        Assert.Equal((120, -7, 9, 5), (Data.CurrentCoins, Data.CurrentCrystals, Data.TotalStars, Data.CurrentCheckpointsCount));
+        Assert.Equal(
+            (120, -7, 9, 5), (Data.CurrentCoins, Data.CurrentCrystals, Data.TotalStars, Data.CurrentCheckpointsCount));
         Assert.Equal("É \"<&'/>\\\n\r\t\f\b\u007f日", Data.ListSlotsInfo[1][0].title);
         game.Preferences.DeleteKey(Key);
         SaveDataManager.Instance.SaveGame(localOnly: false, popupSavedCloud: false);
 
         Assert.Equal(Wrap(ByHand), game.Preferences.GetString(Key));
         game.Outside.SavedGames.ReadAsync("QuirtoPomiSaveGame").ThenWithResult(slot =>
-            Assert.Equal((Wrap(ByHand), "01/01/2026 12:00:01"), (Encoding.ASCII.GetString(slot!.Data), slot.Description)));
+            Assert.Equal(
+                (Wrap(ByHand), "01/01/2026 12:00:01"), (Encoding.ASCII.GetString(slot!.Data), slot.Description)));
         game.Step();
     }
 
@@ -43,8 +46,8 @@ public sealed class SaveDocumentTests
     {
         using var stage = new Stage();
         var data = SaveDocumentReader.Read(Wrap("""
-            { "a": [[], [{ "id": 3 }]], "b": [{ "levelName": null }, 7], "c": [{ "levelNum": 1 }], "d": [{ "helpId": 2 }],
-              "totalStars": "many", "currCoins": 99999999999, "currCrystals": 4 }
+            { "a": [[], [{ "id": 3 }]], "b": [{ "levelName": null }, 7], "c": [{ "levelNum": 1 }],
+              "d": [{ "helpId": 2 }], "totalStars": "many", "currCoins": 99999999999, "currCrystals": 4 }
             """))!;
 
         Assert.Equal((0, 0, 4, ""), (data.totalStars, data.currCoins, data.currCrystals, data.lastPlayedLevel));

@@ -36,7 +36,8 @@ public sealed class ContactMailTests : MessageStore, IDisposable
         Assert.Equal(
             "Email :ann.b@post.co.uk\nDevice : Headless\nUser name : Player\nId : local\n\nБольше кроликов!",
             mail.TextBody!.ReplaceLineEndings("\n").TrimEnd());
-        Assert.Equal((GameTexts.Get("emailSendSuccess"), false), (Message, PopUpManager.Instance!.PopUpEmail!.IsActive));
+        Assert.Equal(
+            (GameTexts.Get("emailSendSuccess"), false), (Message, PopUpManager.Instance!.PopUpEmail!.IsActive));
         Assert.Contains("Email sent!", game.Log.Lines);
     }
 
@@ -63,7 +64,8 @@ public sealed class ContactMailTests : MessageStore, IDisposable
 
         Assert.Equal((GameTexts.Get("emailSendError"), true, "Hello"), (Message, form.IsActive, form.TextBody.Text));
         Assert.Empty(received);
-        Assert.DoesNotContain(game.Log.Lines, line => line == "Email sent!" || line.Contains(Password) || line.Contains(Base64(Password)));
+        Assert.DoesNotContain(game.Log.Lines, line => line == "Email sent!" || line.Contains(Password) || line.Contains(
+            Base64(Password)));
     }
 
     [Theory]
@@ -101,7 +103,8 @@ public sealed class ContactMailTests : MessageStore, IDisposable
     }
 
     public override Task<SmtpResponse> SaveAsync(
-        ISessionContext context, IMessageTransaction transaction, ReadOnlySequence<byte> buffer, CancellationToken cancellationToken)
+        ISessionContext context, IMessageTransaction transaction, ReadOnlySequence<byte> buffer,
+        CancellationToken cancellationToken)
     {
         received.Add(MimeMessage.Load(new MemoryStream(buffer.ToArray()), cancellationToken));
         return Task.FromResult(SmtpResponse.Ok);
@@ -113,8 +116,11 @@ public sealed class ContactMailTests : MessageStore, IDisposable
 
     private static HeadlessGame OpenForm(int? port, string password, IMailClient client)
     {
-        var mail = port is null ? new MailSettings() : new MailSettings { Host = "127.0.0.1", Port = port.Value, Sender = Account };
-        var game = Start(outside: new() { Settings = new() { Mail = mail } }, replace: engine => engine.Provide(client));
+        var mail = port is null
+            ? new MailSettings()
+            : new MailSettings { Host = "127.0.0.1", Port = port.Value, Sender = Account };
+        var game = Start(
+            outside: new() { Settings = new() { Mail = mail } }, replace: engine => engine.Provide(client));
         game.Log.WantsDebug = true;
         EmailManager.Instance!.InfoInit(Base64(password));
         PopUpManager.Instance!.CreateEmailPopUp();
@@ -136,7 +142,8 @@ public sealed class ContactMailTests : MessageStore, IDisposable
         using (var free = new LoopbackServer(null)) port = free.Port;
         var options = new SmtpServerOptionsBuilder().ServerName("localhost").Endpoint(endpoint =>
         {
-            endpoint.Endpoint(new IPEndPoint(IPAddress.Loopback, port)).AuthenticationRequired().AllowUnsecureAuthentication();
+            endpoint.Endpoint(new IPEndPoint(IPAddress.Loopback, port)).AuthenticationRequired()
+                .AllowUnsecureAuthentication();
             if (hasTls) endpoint.Certificate(Certificate);
         });
         var services = new ServiceProvider();

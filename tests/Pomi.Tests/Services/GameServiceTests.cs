@@ -109,7 +109,8 @@ public sealed class GameServiceTests
             ad.Show();
         }
 
-        var labels = Scene.FindAll<Interlude>().SelectMany(screen => screen.Object.GetAllInChildren<Label>(true)).ToList();
+        var labels = Scene.FindAll<Interlude>().SelectMany(screen => screen.Object.GetAllInChildren<Label>(true))
+            .ToList();
         Assert.Contains(labels, label => label.Text == "1 / 15");
         for (int language = 0; language < Languages.Names.Count; language++)
         {

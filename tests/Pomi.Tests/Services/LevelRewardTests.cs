@@ -14,7 +14,8 @@ public sealed class LevelRewardTests
     [InlineData("bombs", "Bombs", 25, 5, 3)]
     [InlineData("checkpoint", "Checkpoint", 25, 0, 4)]
     [InlineData("booster, booster: 1", "Booster", 25, 0, 3)]
-    public void The_pick_up_pays_its_own_reward_and_fades(string gives, string kind, int crystals, int bombs, int returns)
+    public void The_pick_up_pays_its_own_reward_and_fades(
+        string gives, string kind, int crystals, int bombs, int returns)
     {
         using var game = StartLevel(gives);
         var pickUp = game.Thing('a');
@@ -57,14 +58,16 @@ public sealed class LevelRewardTests
     [Theory]
     [InlineData("ButtonOk", 25, "adreward_checkpoint rewarded ads=reward")]
     [InlineData("ButtonCancel", 15, "by_crystalls_checkpoint retrote by crystalls=restore on checkpoint")]
-    public void With_no_return_left_an_advertisement_or_crystals_bring_her_back_and_then_rest(string button, int crystals, string logged)
+    public void With_no_return_left_an_advertisement_or_crystals_bring_her_back_and_then_rest(
+        string button, int crystals, string logged)
     {
         using var game = StartLevel();
         DieAndAskForAReturn(game);
         game.Answer(button);
         if (button == "ButtonOk") WatchToTheEnd(game);
         game.Wait(1.5f);
-        Assert.Equal((false, false, crystals), (Heroine.IsDead, PopUpManager.Instance!.IsPopUpExists, Data.CurrentCrystals));
+        Assert.Equal(
+            (false, false, crystals), (Heroine.IsDead, PopUpManager.Instance!.IsPopUpExists, Data.CurrentCrystals));
         Assert.Equal([logged], game.Events());
 
         game.Answer("ButtonCheckPoint");

@@ -15,7 +15,8 @@ public sealed class RemoteGiftTests
     [InlineData(true, "ru", null, "Привет")]
     [InlineData(false, "fr", null, "Hello")]
     [InlineData(false, "ru", 2, "Salut")]
-    public void A_gift_from_an_address_or_a_file_is_given_once_in_her_language(bool isOnWeb, string device, int? chosen, string text)
+    public void A_gift_from_an_address_or_a_file_is_given_once_in_her_language(
+        bool isOnWeb, string device, int? chosen, string text)
     {
         using var server = new LoopbackServer(200, Gift);
         using var files = new TempFolder();
@@ -49,7 +50,8 @@ public sealed class RemoteGiftTests
     {
         if (wrong == "oversized") wrong = new string('a', JsonRemoteConfig.MaxBytes);
         using var server = new LoopbackServer(status, Gift.Replace(right, wrong));
-        using var game = Fetch(null, new() { Settings = new() { RemoteValues = server.Address } }, status is null ? 0.1 : 60);
+        using var game = Fetch(
+            null, new() { Settings = new() { RemoteValues = server.Address } }, status is null ? 0.1 : 60);
 
         Assert.Equal((null, false, 0), (Message, IsWaiting, Crystals));
         Assert.Empty(game.Events());

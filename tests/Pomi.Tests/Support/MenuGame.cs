@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Pomi.Tests;
 
-/// <summary>The real managers and windows in menus that hold nothing else, for tests of the saves and services.</summary>
+/// <summary>
+/// The real managers and windows in menus that hold nothing else, for tests of the saves and services.
+/// </summary>
 public static class MenuGame
 {
     /// <summary>Starts in the main menu and plays until the sign-in and its cloud read are over.</summary>
@@ -27,7 +29,8 @@ public static class MenuGame
     }
 
     /// <summary>What the message window says; null while it is closed.</summary>
-    public static string? Message => PopUpManager.Instance!.PopUpSimple is { IsActive: true } window ? window.TextPopUp.Text : null;
+    public static string? Message =>
+        PopUpManager.Instance!.PopUpSimple is { IsActive: true } window ? window.TextPopUp.Text : null;
 
     public static bool IsWaiting => GameManager.Instance!.LoadingDataPanel!.IsOnScreen;
 
@@ -55,11 +58,12 @@ public static class MenuGame
         game.Wait(0.6f);
     }
 
-    /// <summary>The analytics events so far, each as its name, a blank and its parameters in JSON.</summary>
+    /// <summary>The analytics events so far, each as "name parameter=value, ...".</summary>
     public static string[] Events(this HeadlessGame game) =>
     [
         .. game.Outside.Events.Select(line => JsonNode.Parse(line)!).Select(json =>
-            $"{json["event"]} {string.Join(", ", json["parameters"]!.AsObject().Select(each => $"{each.Key}={each.Value}"))}"),
+            $"{json["event"]} " +
+            string.Join(", ", json["parameters"]!.AsObject().Select(each => $"{each.Key}={each.Value}"))),
     ];
 
     /// <summary>A stored document with one won level, whose stars set it apart from others.</summary>

@@ -15,11 +15,13 @@ public sealed class TextTableTests
 
         Assert.Equal("Multiplicateur \n de cristaux X2", GameTexts.Get("item_4_0"));
         Assert.Equal(("Complete the level", "You need to complete"), (texts.GetText("NeedLevel", 0), texts.GetText("needLevel", 0)));
-        Assert.Equal(Enumerable.Range(1, 5).Select(n => GameTexts.Get($"lets_shopping_{n}")), texts.GetTextsByIndex("lets_shopping"));
+        Assert.Equal(Enumerable.Range(1, 5).Select(n => GameTexts.Get($"lets_shopping_{n}")), texts.GetTextsByIndex(
+            "lets_shopping"));
 
         game.Log.Lines.Clear();
         Assert.Equal("", GameTexts.Get("cloudHelpAchievements") + GameTexts.Get("nonsense") + texts.GetText("play", 7));
-        Assert.Equal(["Can't find value with key : nonsense ! ", "Can't find value with key : play ! "], game.Log.Lines);
+        Assert.Equal(
+            ["Can't find value with key : nonsense ! ", "Can't find value with key : play ! "], game.Log.Lines);
     }
 
     [Fact]
@@ -41,7 +43,8 @@ public sealed class TextTableTests
             new(Path, Shipped.Replace(right, wrong)),
             .. TextFile.All(AssetFolder.Installed).Where(file => !file.Path.EndsWith(Path)),
         ];
-        Assert.Contains(fault, Assert.Single(TextChecks.Faults(files, new Font(AssetFolder.Installed.Read(Font.MainPath)))));
+        Assert.Contains(
+            fault, Assert.Single(TextChecks.Faults(files, new Font(AssetFolder.Installed.Read(Font.MainPath)))));
     }
 
     [Theory]

@@ -27,7 +27,10 @@ public static class TextChecks
         var seen = new Dictionary<string, TextFile.Entry>();
         foreach (var entry in files.SelectMany(file => file.Entries))
         {
-            if (!seen.TryAdd(entry.Key, entry)) faults.Add($"{entry.Where}: \"{entry.Key}\" is already at {seen[entry.Key].Where}. Remove one.");
+            if (!seen.TryAdd(entry.Key, entry))
+            {
+                faults.Add($"{entry.Where}: \"{entry.Key}\" is already at {seen[entry.Key].Where}. Remove one.");
+            }
             faults.AddRange(FaultsOf(entry, font));
         }
 
@@ -54,10 +57,12 @@ public static class TextChecks
         {
             if (!Languages.Codes.Contains(code))
             {
-                yield return $"{where}: there is no language \"{code}\". Use one of {string.Join(", ", Languages.Codes)}.";
+                string known = string.Join(", ", Languages.Codes);
+                yield return $"{where}: there is no language \"{code}\". Use one of {known}.";
             }
 
-            foreach (var letter in text.EnumerateRunes().Distinct().Where(each => each.Value != '\n' && !font.Has(each.Value)))
+            var lacking = text.EnumerateRunes().Where(each => each.Value != '\n' && !font.Has(each.Value));
+            foreach (var letter in lacking.Distinct())
             {
                 yield return $"{where}: the font lacks \"{letter}\" (U+{letter.Value:X4}). Use another letter.";
             }

@@ -3,7 +3,8 @@ namespace Pomi.Tools;
 /// <summary>The keys that the text files must have.</summary>
 public static class TextKeys
 {
-    public static IReadOnlyList<string> Credits { get; } = Words("developer marketing graphicDesign 3dModel soundDesign");
+    public static IReadOnlyList<string> Credits { get; } = Words(
+        "developer marketing graphicDesign 3dModel soundDesign");
 
     /// <summary>Those whose text the game splits at "|".</summary>
     public static IReadOnlyList<string> InTwoPieces { get; } = ["loadFromCloud", .. Credits];

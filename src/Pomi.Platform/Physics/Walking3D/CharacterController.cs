@@ -1,6 +1,8 @@
 namespace Pomi.Platform.Physics;
 
-/// <summary>Moves a figure among the scene's <see cref="Box3D"/>s, sliding along what stops it. For 3D test scenes.</summary>
+/// <summary>
+/// Moves a figure among the scene's <see cref="Box3D"/>s, sliding along what stops it. For 3D test scenes.
+/// </summary>
 public sealed class CharacterController : Component
 {
     /// <summary>Keeps a surface that is merely touched from counting as entered.</summary>
@@ -18,7 +20,7 @@ public sealed class CharacterController : Component
 
     public float Height { get; set; } = 1.8f;
 
-    /// <summary>How fast the last move really went.</summary>
+    /// <summary>How fast the last move really went; during a move, how fast it means to go.</summary>
     public Vector3 Velocity { get; private set; }
 
     public bool IsGrounded { get; private set; }
@@ -29,11 +31,14 @@ public sealed class CharacterController : Component
     public CollisionFlags Move(Vector3 motion)
     {
         var (start, flags) = (Position, CollisionFlags.None);
+        Velocity = motion / Clock.Delta;
         var boxes = Scene.FindAll<Box3D>();
         for (int axis = 0; axis < 3; axis++)
         {
             if (motion[axis] == 0 || !MoveAlong(axis, motion[axis], boxes)) continue;
-            flags |= axis != Vertical ? CollisionFlags.Sides : motion.Y < 0 ? CollisionFlags.Below : CollisionFlags.Above;
+            flags |= axis != Vertical
+                ? CollisionFlags.Sides
+                : motion.Y < 0 ? CollisionFlags.Below : CollisionFlags.Above;
         }
 
         Velocity = (Position - start) / Clock.Delta;

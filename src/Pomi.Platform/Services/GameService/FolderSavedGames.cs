@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Pomi.Platform.Services;
 
-/// <summary>Saved-game slots as files in a folder, which may be on a synced drive. Works off the frame's path.</summary>
+/// <summary>
+/// Saved-game slots as files in a folder, which may be on a synced drive. Works off the frame's path.
+/// </summary>
 /// <remarks>A slot is one file, so that its two halves cannot part: the description, a line break, the data.</remarks>
 public sealed class FolderSavedGames(string folder, Action<string>? warn = null) : ISavedGames, IDisposable
 {

@@ -31,7 +31,8 @@ public sealed class JsonRemoteConfig(GameSettings settings, string folder = "") 
 
         // A value may be written in place or, as a service would hand it over, as JSON inside a text.
         using var document = JsonDocument.Parse(new MemoryStream(json));
-        fetched = document.RootElement.EnumerateObject().ToDictionary(member => member.Name, member => $"{member.Value}");
+        fetched = document.RootElement.EnumerateObject()
+            .ToDictionary(member => member.Name, member => $"{member.Value}");
     }
 
     private async Task<byte[]> Download(Uri address)

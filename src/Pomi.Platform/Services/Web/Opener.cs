@@ -1,6 +1,8 @@
 namespace Pomi.Platform.Services;
 
-/// <summary>Lets only http, https and mailto addresses through to <paramref name="launch"/>, in their escaped form.</summary>
+/// <summary>
+/// Lets only http, https and mailto addresses through to <paramref name="launch"/>, in their escaped form.
+/// </summary>
 public sealed class Opener(Action<string> launch) : IOpener
 {
     public static IOpener Current => Engine.Current.Service<IOpener>();

@@ -50,7 +50,9 @@ public sealed class SlotInfo
     /// <summary>A copy without what only the catalogue knows.</summary>
     public SlotInfo ToSaved() => ToSaved(this);
 
-    /// <summary>This entry's terms, with what the player has done with the item taken from <paramref name="state"/>.</summary>
+    /// <summary>
+    /// This entry's terms, with what the player has done with the item taken from <paramref name="state"/>.
+    /// </summary>
     public SlotInfo ToSaved(SlotInfo state) => new()
     {
         title = title,

@@ -1,12 +1,15 @@
 namespace Pomi.Data;
 
-/// <summary>Runs actions after a delay in game time, across scene loads. A named one can be restarted or stopped.</summary>
+/// <summary>
+/// Runs actions after a delay in game time, across scene loads. A named one can be restarted or stopped.
+/// </summary>
 public sealed class ActionsUtil : Component
 {
     private readonly Dictionary<string, Routine> dicCoroutines = [];
 
     /// <summary>Made on first use.</summary>
-    public static ActionsUtil Instance => Single<ActionsUtil>.Find() ?? new SceneObject("ActionsUtil").Add<ActionsUtil>();
+    public static ActionsUtil Instance =>
+        Single<ActionsUtil>.Find() ?? new SceneObject("ActionsUtil").Add<ActionsUtil>();
 
     public static void StartActionCoroutine(Action? action, float delay, string nameCoroutine) =>
         Instance.CreateLateAction(action, delay, nameCoroutine);

@@ -8,7 +8,8 @@ public static class UserTimeManager
 
     public static long GetTimeToUnix() => Clock.Calendar.ToUnixTimeSeconds();
 
-    public static void SaveCurrentStamp(string timeStampName, int secAdd) => SaveTimeStampSeconds(timeStampName, secAdd);
+    public static void SaveCurrentStamp(string timeStampName, int secAdd) =>
+        SaveTimeStampSeconds(timeStampName, secAdd);
 
     /// <summary>Stores the moment that lies <paramref name="seconds"/> ahead.</summary>
     public static void SaveTimeStampSeconds(string timeStampName, int seconds) =>

@@ -23,7 +23,8 @@ public sealed class FramesPerSecond : Component
         if (!Single<FramesPerSecond>.Keep(this)) return;
         ReadOut.Style = new TextStyle(Screen.Height / LinesOnScreen) { Alignment = TextAnchor.UpperRight };
         ReadOut.Color = TextColor;
-        ReadOut.Require<UiRect>().Place(Anchors.TopLeft, new Vector2(XOffset - Screen.Width / 2, -YOffset), Screen.Size);
+        ReadOut.Require<UiRect>()
+            .Place(Anchors.TopLeft, new Vector2(XOffset - Screen.Width / 2, -YOffset), Screen.Size);
     }
 
     protected override void OnFrame()

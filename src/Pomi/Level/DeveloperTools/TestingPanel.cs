@@ -20,7 +20,8 @@ public sealed class TestingPanel : Component
 
     private AchievementName Chosen => (AchievementName)(Dropdown.Value + 1);
 
-    public void CompleteAchievement() => GoogleServicesManager.Instance?.FastCompleteAchievement(Chosen, SliderProgress.Value);
+    public void CompleteAchievement() =>
+        GoogleServicesManager.Instance?.FastCompleteAchievement(Chosen, SliderProgress.Value);
 
     public void FastCompleteAchievement() => GoogleServicesManager.Instance?.CompleteAchievement(Chosen);
 

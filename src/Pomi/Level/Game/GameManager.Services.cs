@@ -48,7 +48,7 @@ public sealed partial class GameManager
         GoogleServicesManager.Instance?.SwitchConnection(0);
         PopUps?.PopUpOptions?.SwitcherGoogle.ChangeState(0);
         PopUps?.PopUpOptions?.SwitcherGoogle.Object.SetActive(false);
-        if (showAtentionPopup) Tell("googleConnectFailed");
+        if (showAtentionPopup) Notice.Show("googleConnectFailed");
         GamePlayerPrefs.SetBoolData(PrefKeys.GoogleSigned, true);
     }
 
@@ -60,9 +60,6 @@ public sealed partial class GameManager
         Log.Debug($" >>> CultureInfo : {Languages.CultureOf(Languages.Stored)}");
         OnSaveDataNeedCloud(new SaveDataEventArgs(null, null, date, true));
     }
-
-    private static void Tell(string textKey) =>
-        PopUps?.CreateSimplePopUp(GameTexts.Get(textKey), GameGlobalData.POP_UP_SIMPLE, ignorePopUpExists: true);
 
     private static void CheckForGift() => FirebaseRemoteControll.Instance?.CheckForEvents();
 
@@ -124,7 +121,7 @@ public sealed partial class GameManager
             ShowLoadingScreen(true, wait, CloudCancelDelay, ServiceTimeout);
             request();
         },
-        () => Tell("internetFailed"));
+        () => Notice.Show("internetFailed"));
 
     private void OnSaveDataNeedCloud(SaveDataEventArgs e)
     {
@@ -174,6 +171,6 @@ public sealed partial class GameManager
 
         if (e.AuthenState != AuthenticateState.unsuccess) return;
         ShowLoadingScreen(false);
-        if (PopUps?.PopUpOptions is { IsActive: true }) Tell("googleConnectFailed");
+        if (PopUps?.PopUpOptions is { IsActive: true }) Notice.Show("googleConnectFailed");
     }
 }

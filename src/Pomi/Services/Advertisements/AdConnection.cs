@@ -7,7 +7,8 @@ internal sealed class AdConnection
     private bool isDetached;
     private bool hasPaid;
 
-    public AdConnection(IAdvertisement ad, Action loaded, Action<string> failed, Action closed, Action<double>? earned = null)
+    public AdConnection(
+        IAdvertisement ad, Action loaded, Action<string> failed, Action closed, Action<double>? earned = null)
     {
         Ad = ad;
         ad.Loaded += () => Deliver(loaded);

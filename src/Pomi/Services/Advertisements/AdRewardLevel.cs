@@ -34,7 +34,7 @@ public sealed class AdRewardLevel : Component
         isShown = true;
         if (!GoogleServicesManager.IsInternetReachable)
         {
-            PopUpManager.Instance?.CreateSimplePopUp(GameTexts.Get("internetFailed"), GameGlobalData.POP_UP_SIMPLE, true);
+            Notice.Show("internetFailed");
             return;
         }
 
@@ -57,7 +57,8 @@ public sealed class AdRewardLevel : Component
 
     private static void ReleaseHer() => GameManager.Instance?.FreezeHero(false);
 
-    private static Signal[] Endings(AdmobManager ads) => [ads.OnFailedReward, ads.OnRewardedClosed, ads.OnFailedInternet];
+    private static Signal[] Endings(AdmobManager ads) =>
+        [ads.OnFailedReward, ads.OnRewardedClosed, ads.OnFailedInternet];
 
     private void Accept()
     {

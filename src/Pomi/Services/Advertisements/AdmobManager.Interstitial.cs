@@ -21,7 +21,8 @@ public sealed partial class AdmobManager
     private bool IsInterstitialLoaded => interstitialAd is { Ad.IsLoaded: true };
 
     /// <summary>An empty name stands for the current scene.</summary>
-    public bool IsForbiddenScene(string sceneName) => ForbiddenScenes.Contains(sceneName == "" ? Scene.Name : sceneName);
+    public bool IsForbiddenScene(string sceneName) =>
+        ForbiddenScenes.Contains(sceneName == "" ? Scene.Name : sceneName);
 
     public void ShowInterstitialAd(int indexId)
     {
@@ -78,7 +79,8 @@ public sealed partial class AdmobManager
     {
         string adId = ChooseId(InterstitialIds, indexId, LoopInterstitialIds, ref selectedInterstitial);
         DropInterstitial();
-        Log.Debug($"***** RequestInterstitial interstitialAd:  {adId} isForbidden : {IsForbiddenScene("")} testAds: {TestAds}");
+        bool isForbidden = IsForbiddenScene("");
+        Log.Debug($"***** RequestInterstitial interstitialAd:  {adId} isForbidden : {isForbidden} testAds: {TestAds}");
         var ad = Network.Create(AdKind.Interstitial, TestAds ? Network.TestInterstitialId : adId);
         interstitialAd = new AdConnection(
             ad, HandleInterstitialOnLoaded, HandleInterstitialOnFaildedToLoad, HandleInterstitialOnClosed);

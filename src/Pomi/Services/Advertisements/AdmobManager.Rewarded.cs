@@ -26,7 +26,9 @@ public sealed partial class AdmobManager
 
     private bool IsRewardedLoaded => rewardedAd is { Ad.IsLoaded: true };
 
-    /// <summary>Shows a rewarded advertisement for a slot; with <paramref name="forceLoad"/>, never a preloaded one.</summary>
+    /// <summary>
+    /// Shows a rewarded advertisement for a slot; with <paramref name="forceLoad"/>, never a preloaded one.
+    /// </summary>
     public void ShowRewarded(int indexId, bool forceLoad)
     {
         RewardParams.index = indexId;

@@ -28,9 +28,10 @@ public sealed partial class EmailManager : Component
     public static bool IsValidEmail(string mailAdress) => AddressPattern().IsMatch(mailAdress);
 
     /// <summary>Who is signed in to the game service; empty when nobody is.</summary>
-    public static string GetUserInfo() => GoogleServicesManager.IsSignedIn && GoogleServicesManager.Instance is { } service
-        ? $"User name : {service.GetUserName()}\nId : {service.GetUserId()}"
-        : "";
+    public static string GetUserInfo() =>
+        GoogleServicesManager.IsSignedIn && GoogleServicesManager.Instance is { } service
+            ? $"User name : {service.GetUserName()}\nId : {service.GetUserId()}"
+            : "";
 
     /// <summary>The password in a Base64 text; empty when the text is not that.</summary>
     public static string DeCorInfText(string inf)
@@ -54,8 +55,8 @@ public sealed partial class EmailManager : Component
         Log.Debug($"SendMail body : {body}");
         if (email != "") currSender = email;
 
-        if (!IsValidEmail(email)) Tell("emailInvalidAdress", GameGlobalData.POP_UP_NEGATIVE);
-        else if (body == "") Tell("emailEmptyText", GameGlobalData.POP_UP_NEGATIVE);
+        if (!IsValidEmail(email)) Notice.Show("emailInvalidAdress", GameGlobalData.POP_UP_NEGATIVE);
+        else if (body == "") Notice.Show("emailEmptyText", GameGlobalData.POP_UP_NEGATIVE);
         else Send(subject, body);
     }
 
@@ -77,9 +78,6 @@ public sealed partial class EmailManager : Component
     [GeneratedRegex(@"^([\w\.\-]+)@([\w\-]+)((\.(\w){2,3})+)\z")]
     private static partial Regex AddressPattern();
 
-    private static void Tell(string textKey, int type) =>
-        PopUpManager.Instance?.CreateSimplePopUp(GameTexts.Get(textKey), type, true);
-
     private void Send(string subject, string message)
     {
         Log.Debug($"send from : {currSender}");
@@ -95,12 +93,12 @@ public sealed partial class EmailManager : Component
         catch (MailException error)
         {
             Log.Warning($"Email error: {error.Message}");
-            Tell("emailSendError", GameGlobalData.POP_UP_NEGATIVE);
+            Notice.Show("emailSendError", GameGlobalData.POP_UP_NEGATIVE);
             return;
         }
 
         Log.Info("Email sent!");
         PopUpManager.Instance?.ClosePopUpEmail();
-        Tell("emailSendSuccess", GameGlobalData.POP_UP_SIMPLE);
+        Notice.Show("emailSendSuccess");
     }
 }

@@ -17,9 +17,10 @@ public sealed class SmtpMailSender(TextField address, TextField subject, TextFie
         string user = GoogleServicesManager.IsSignedIn && GoogleServicesManager.Instance is { } service
             ? $"User: {service.GetUserName()}\nId : {service.GetUserId()}\n"
             : "";
+        string text = $"Email user :{(from == mail.Sender ? "empty" : from)}\n{user}{body.Text}";
         Engine.Current.Service<IMailClient>().Send(
             new MailAccount(mail.Host, Port, mail.Sender, EmailManager.DeCorInfText(MailSecret.Current.Base64)),
-            new Letter(from, mail.Contact, subject.Text, $"Email user :{(from == mail.Sender ? "empty" : from)}\n{user}{body.Text}"));
+            new Letter(from, mail.Contact, subject.Text, text));
     }
 
     public void CheckTestAddress() =>

@@ -1,6 +1,8 @@
 namespace Pomi.Services;
 
-/// <summary>Keeps a button disabled while a cooldown runs, under a shrinking shade and a count of the seconds.</summary>
+/// <summary>
+/// Keeps a button disabled while a cooldown runs, under a shrinking shade and a count of the seconds.
+/// </summary>
 public sealed class CooldownButton : Component, ICooldown
 {
     private const float EmptyFill = 0.002f;

@@ -17,7 +17,8 @@ public sealed class AchievementTable : OrderedDictionary<AchievementName, Achiev
         Define(AchievementName.TeleportMan, 20);
         Define(AchievementName.RabbitRescuer, 16);
 
-        void Define(AchievementName name, int steps) => Add(name, new AchievementParams($"{idPrefix}{(int)name:00}", steps));
+        void Define(AchievementName name, int steps) =>
+            Add(name, new AchievementParams($"{idPrefix}{(int)name:00}", steps));
     }
 
     /// <summary>Counts one report. Gives the record to pass on, or null when there is nothing left to report.</summary>

@@ -41,7 +41,7 @@ public sealed partial class GoogleServicesManager
     public void ShowAchievementsUI()
     {
         if (IsSignedIn) Service.ShowAchievements();
-        else PopUpManager.Instance?.CreateSimplePopUp(GameTexts.Get("googleConnectFailed"), GameGlobalData.POP_UP_SIMPLE, false);
+        else Notice.Show("googleConnectFailed", overOthers: false);
     }
 
     private void LoadAchievements() => Service.LoadAchievementsAsync(dicAchievParams.Values.Select(record => record.Id))

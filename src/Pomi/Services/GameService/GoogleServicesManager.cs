@@ -78,7 +78,10 @@ public sealed partial class GoogleServicesManager : Component
 
     protected override void OnCreate()
     {
-        if (Single<GoogleServicesManager>.Keep(this)) ActionsUtil.StartActionCoroutine(InitPlayGames, SetUpDelay, "InitPlayGames");
+        if (Single<GoogleServicesManager>.Keep(this))
+        {
+            ActionsUtil.StartActionCoroutine(InitPlayGames, SetUpDelay, "InitPlayGames");
+        }
     }
 
     private static GoogleServicesEventArgs Outcome(bool isSuccess, bool askCloud = false) =>
@@ -94,7 +97,10 @@ public sealed partial class GoogleServicesManager : Component
     private void InitPlayGames()
     {
         Log.Debug($"InitPlayGames signed in: {IsSignedIn}");
-        if (!GamePlayerPrefs.HasKey(PrefKeys.FirstGoogleLoad)) GamePlayerPrefs.SetBoolData(PrefKeys.FirstGoogleLoad, true);
+        if (!GamePlayerPrefs.HasKey(PrefKeys.FirstGoogleLoad))
+        {
+            GamePlayerPrefs.SetBoolData(PrefKeys.FirstGoogleLoad, true);
+        }
         if (!IsSignedIn && IsInternetReachable)
         {
             StartConnectGoogle(Outcome(true));

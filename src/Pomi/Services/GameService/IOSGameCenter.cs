@@ -1,6 +1,8 @@
 namespace Pomi.Services;
 
-/// <summary>The achievements for a second game service, which no scene starts. It counts steps but reports none.</summary>
+/// <summary>
+/// The achievements for a second game service, which no scene starts. It counts steps but reports none.
+/// </summary>
 public sealed class IOSGameCenter(IGameService service) : Component
 {
     public AchievementTable Achievements { get; } = new("pomi.achievement.");
@@ -12,6 +14,6 @@ public sealed class IOSGameCenter(IGameService service) : Component
     public void ShowAchievementUI()
     {
         if (service.IsSignedIn) service.ShowAchievements();
-        else PopUpManager.Instance?.CreateSimplePopUp(GameTexts.Get("IOSConnectFailed"), GameGlobalData.POP_UP_SIMPLE, false);
+        else Notice.Show("IOSConnectFailed", overOthers: false);
     }
 }

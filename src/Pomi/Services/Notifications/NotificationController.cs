@@ -8,7 +8,8 @@ public sealed class NotificationController : Component
     public string ChannelId { get; set; } = "";
 
     /// <summary>Accepts the request and does nothing with it.</summary>
-    public static void SendAppNotification(string title, string text, double time, TimeNotification timeNotification) { }
+    public static void SendAppNotification(
+        string title, string text, double time, TimeNotification timeNotification) { }
 
     protected override void OnCreate() => Single<NotificationController>.Keep(this);
 }

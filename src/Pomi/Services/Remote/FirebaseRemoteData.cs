@@ -1,6 +1,8 @@
 namespace Pomi.Services;
 
-/// <summary>The forms of the remote values. Their members are named as in the JSON, and any of them may be missing.</summary>
+/// <summary>
+/// The forms of the remote values. Their members are named as in the JSON, and any of them may be missing.
+/// </summary>
 public static class FirebaseRemoteData
 {
     /// <param name="name">Tells it from other gifts: each is given once.</param>
