@@ -52,7 +52,10 @@ public static class AdPickUp
                 Show("Items/special_1");
                 break;
             case RewardLevelType.Booster:
-                offer.BoosterId = placement.Require("booster").Whole;
+                var booster = placement.Require("booster");
+                offer.BoosterId = booster.Whole is >= 0 and <= GameGlobalData.BOOSTER_NAVIGATOR
+                    ? booster.Whole
+                    : throw booster.MustBe("a booster's id, from 0 to 9");
                 Show($"Items/booster_{offer.BoosterId}");
                 break;
         }

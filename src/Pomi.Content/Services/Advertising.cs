@@ -15,7 +15,7 @@ public static class Advertising
             TestAds = false,
 
             // A new player's first minutes are left in peace.
-            ForbiddenScenes = ["Level_1", "Level_2", "Level_3", "PolygonLevel"],
+            ForbiddenScenes = ["Level_1", "Level_2", "Level_3", SceneNames.PolygonLevel],
             CooldownParams =
             [
                 new() { title = "Crystals", index = RewardSlot.Crystals, cooldown = 90 },

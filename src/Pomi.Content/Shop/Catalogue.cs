@@ -86,7 +86,8 @@ public static class Catalogue
             Equipment(SlotType.Bombs, id, each.Title, $"bomb_{id}", each.Level, each.Coins, each.Crystals))],
         SlotsSpecial =
         [
-            Supply(SlotType.Special, SpecialItem.CrystalsForAdvertisement, "Free crystals", "special_0", grants: HouseAd.RewardAmount),
+            Supply(SlotType.Special, SpecialItem.CrystalsForAdvertisement, "Free crystals", "special_0",
+                grants: HouseAd.RewardAmount),
             Supply(SlotType.Special, SpecialItem.ExtraCheckpoint, "Extra return", "special_1", crystals: 50),
 
             // It has a price so that the shop asks before it wipes the map.

@@ -40,7 +40,7 @@ public sealed partial class GameDataController
     public void OpenAllLevels()
     {
         HelpManager.Instance?.ShowHiddenUIElements();
-        if (Scene.Name == "LevelsMap") OnOpenAll.Raise();
+        if (Scene.Name == SceneNames.LevelsMap) OnOpenAll.Raise();
     }
 
     public bool IsHelpShown(int id) => GetWatchedHelp(id) is not null;

@@ -7,8 +7,6 @@ public static partial class GameGlobalData
 {
     public const int DEFAULT_LEVEL_NUM = 1;
 
-    private const string FirstScene = "MainMenu";
-
     public static int CURRENT_LEVEL_NUM { get => Run.LevelNumber; set => Run.LevelNumber = value; }
 
     public static string CURRENT_LEVEL_TITLE { get => Run.LevelTitle; set => Run.LevelTitle = value; }
@@ -35,12 +33,12 @@ public static partial class GameGlobalData
     /// <summary>Records where a scene was opened from. Going back never leads into the playground.</summary>
     public static void SetPreviewSceneByName(string sceneName, string previewScene)
     {
-        if (previewScene != "PolygonLevel") Run.OpenedFrom[sceneName] = previewScene;
+        if (previewScene != SceneNames.PolygonLevel) Run.OpenedFrom[sceneName] = previewScene;
     }
 
     /// <summary>Where going back from a scene leads.</summary>
     public static string GetPreviewSceneByCurrSceneName(string sceneName) =>
-        Run.OpenedFrom.GetValueOrDefault(sceneName, FirstScene);
+        Run.OpenedFrom.GetValueOrDefault(sceneName, SceneNames.MainMenu);
 
     public static void AddShownComixId(int id) => Run.ShownComixes.Add(id);
 
@@ -57,7 +55,7 @@ public static partial class GameGlobalData
         public string LastPlayedLevel = "";
         public bool LastLevelIsWin;
         public string SceneToLoad = "";
-        public string PreviousScene = FirstScene;
+        public string PreviousScene = SceneNames.MainMenu;
         public int ShopStartCategory;
         public int SignedState;
     }

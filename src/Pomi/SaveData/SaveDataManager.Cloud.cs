@@ -40,6 +40,10 @@ public sealed partial class SaveDataManager
         return DateTime.TryParse(value, CultureInfo.CurrentCulture, out var date) ? Languages.FormatDate(date) : value;
     }
 
+    /// <summary>A document's time stamp as local date and time; empty for 0.</summary>
+    public static string GetTimeFromUnix(long seconds) =>
+        seconds == 0 ? "" : $"{DateTimeOffset.FromUnixTimeSeconds(seconds).LocalDateTime}";
+
     /// <summary>Reads the cloud copy and offers it, however it compares.</summary>
     public void ForceCloadLoad() => ReadCloud(isManual: true);
 
@@ -120,18 +124,18 @@ public sealed partial class SaveDataManager
 
         Log.Debug($" *** cloudOnly : {cloudOnly}");
         askCloud = false;
-        if (cloudOnly || isFirstRead) Offer(cloudText, cloud);
+        if (cloudOnly || isFirstRead) Offer(cloudText);
         else Finish();
     }
 
-    private void Offer(string cloudText, GameCommonData cloud)
+    private void Offer(string cloudText)
     {
         SaveDataNeedCloudEvent.Raise(new SaveDataEventArgs(null, Take, LastSavedDate, true));
 
         void Take()
         {
             LocalSave.Write(cloudText);
-            SetLoadedData(cloud);
+            StringToGameData(cloudText);
         }
     }
 

@@ -8,7 +8,7 @@ namespace Pomi.SaveData;
 /// </summary>
 public sealed partial class SaveDataManager : Component
 {
-    private const string CloudReadingScene = "MainMenu";
+    private const string CloudReadingScene = SceneNames.MainMenu;
     private const string SceneWithoutLocalLoad = "TestiOSCloud";
 
     /// <summary>The JSON text of the last local save.</summary>
@@ -83,6 +83,12 @@ public sealed partial class SaveDataManager : Component
             listSlotsInfo = data.ListSlotsInfo,
         };
         return SaveDocumentWriter.ToJson(GetGameCommonData);
+    }
+
+    /// <summary>Applies a stored document. One that is damaged changes nothing.</summary>
+    public void StringToGameData(string base64Text)
+    {
+        if (SaveDocumentReader.Read(base64Text) is { } document) SetLoadedData(document);
     }
 
     protected override void OnCreate()

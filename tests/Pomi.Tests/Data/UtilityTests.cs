@@ -25,7 +25,8 @@ public sealed class UtilityTests
     {
         using var game = MenuGame.Start();
         GamePlayerPrefs.SetBoolData("k", true);
-        Assert.Equal((1, -1, true), (game.Preferences.GetInt("QuirtoPomiSaveGame:bool:k"), GamePlayerPrefs.GetIntData("k", -1), GamePlayerPrefs.HasKey("k")));
+        Assert.Equal(1, game.Preferences.GetInt("QuirtoPomiSaveGame:bool:k"));
+        Assert.Equal((-1, true), (GamePlayerPrefs.GetIntData("k", -1), GamePlayerPrefs.HasKey("k")));
 
         UserTimeManager.SaveTimeStampSeconds("stamp", 2);
         Assert.False(UserTimeManager.IsCurrentTimeMore("stamp"));

@@ -14,7 +14,8 @@ public sealed class TextTableTests
         var texts = GameTexts.Instance;
 
         Assert.Equal("Multiplicateur \n de cristaux X2", GameTexts.Get("item_4_0"));
-        Assert.Equal(("Complete the level", "You need to complete"), (texts.GetText("NeedLevel", 0), texts.GetText("needLevel", 0)));
+        Assert.Equal("Complete the level", texts.GetText("NeedLevel", Languages.English));
+        Assert.Equal("You need to complete", texts.GetText("needLevel", Languages.English));
         Assert.Equal(Enumerable.Range(1, 5).Select(n => GameTexts.Get($"lets_shopping_{n}")), texts.GetTextsByIndex(
             "lets_shopping"));
 

@@ -27,8 +27,8 @@ public sealed class JsonLinesAnalytics(Action<string> writeLine, Func<DateTimeOf
     {
         var values = new JsonObject();
         foreach (var (key, value) in parameters) values[key] = value is int number ? number : (JsonNode)$"{value}";
-        string line = new JsonObject { ["time"] = now(), ["event"] = name, ["parameters"] = values }.ToJsonString(
-            Readable);
+        string line = new JsonObject { ["time"] = now(), ["event"] = name, ["parameters"] = values }
+            .ToJsonString(Readable);
 
         if (isCollecting) writeLine(line);
         else if (waiting.Count < MaxWaiting) waiting.Enqueue(line);

@@ -34,6 +34,13 @@ public sealed partial class AdmobManager : Component
     /// <summary>The wait for an advertisement is over, however it ended.</summary>
     public Signal OnStopLoading { get; } = new();
 
+    /// <summary>Reserved, like the next two: nothing raises it.</summary>
+    public Signal<LoadingEventArgs> OnStartRequest { get; } = new();
+
+    public Signal<LoadingEventArgs> OnAdsLoaded { get; } = new();
+
+    public Signal<LoadingEventArgs> OnInterstitialLoadFinish { get; } = new();
+
     private static IAdNetwork Network => Engine.Current.Service<IAdNetwork>();
 
     /// <summary>A preload of that kind is under way.</summary>

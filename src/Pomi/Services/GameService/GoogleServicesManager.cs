@@ -125,7 +125,7 @@ public sealed partial class GoogleServicesManager : Component
         CheckInternetConnection(isOnline => IsInternetConnectionOnScene = isOnline);
 
         // Once a sign-in has ended none follows unasked, so announcing one would only leave her waiting for nothing.
-        if (IsSignedIn || isActivated || sceneName is not ("MainMenu" or "LevelsMap")) return;
+        if (IsSignedIn || isActivated || sceneName is not (SceneNames.MainMenu or SceneNames.LevelsMap)) return;
         if (!canReCoonect)
         {
             if (IsInternetReachable) StartConnectGoogle(Outcome(true));
