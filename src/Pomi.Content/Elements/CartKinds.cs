@@ -94,6 +94,7 @@ public static class CartKinds
     private static void AddChassis(SceneObject cart, string picture, int order, Barrow barrow, float mass, float drag)
     {
         cart.Layer = Layers.Items;
+        cart.Rides();
         cart.Child("Tub", new Vector2(0, (Rim + Underside) / 2)).Show(picture, order);
         var body = cart.Add(new Body { Mass = mass, LinearDrag = drag, AngularDrag = 2 });
         cart.Add(Material.Wood.Makes(barrow));
