@@ -39,10 +39,11 @@ public static class BridgeKind
         return bridge;
     }
 
-    /// <summary>Stands a post, which outlasts the bridge, on a bank. Returns where the bridge is hinged to it.</summary>
+    /// <summary>Stands a post, which outlasts the bridge, on a bank. Returns where the hinge goes.</summary>
     private static Vector2 AddPost(LevelBuild level, Vector2 bank, int towardsBridge)
     {
-        var post = level.Other.Child(level.UniqueName("Post"), bank + new Vector2(-towardsBridge * PostSetback, -0.05f));
+        var foot = bank + new Vector2(-towardsBridge * PostSetback, -0.05f);
+        var post = level.Other.Child(level.UniqueName("Post"), foot);
         post.Show("bridge_post", SortingOrders.Fixtures);
 
         var hinge = bank + new Vector2(towardsBridge * BankGap, -PlankThickness / 2);

@@ -89,7 +89,7 @@ public static class CartKinds
     }
 
     private static BoxCollider Box(float halfWidth, float bottom, float top) =>
-        new() { Size = new Vector2(2 * halfWidth, top - bottom), Offset = new Vector2(0, (top + bottom) / 2), Friction = 1 };
+        new() { Size = new(2 * halfWidth, top - bottom), Offset = new(0, (top + bottom) / 2), Friction = 1 };
 
     private static void AddChassis(SceneObject cart, string picture, int order, Barrow barrow, float mass, float drag)
     {

@@ -5,7 +5,7 @@ internal static class RopeBuilder
 {
     private const float ShortestRope = 0.8f;
 
-    /// <summary>Links up to this long take three pieces each, both when these are made and when they are laid.</summary>
+    /// <summary>Links up to this long take three pieces each, as these are made and as they are laid.</summary>
     private const float LongestLink = 0.48f;
 
     private const float LinkMass = 0.04f;
@@ -36,7 +36,7 @@ internal static class RopeBuilder
     public static void AddPeg(SceneObject place) =>
         place.Show("rope_anchor", SortingOrders.Fixtures + 1);
 
-    /// <summary>Ties the rope to what "holds" names. Without <paramref name="upper"/>, it hangs from the world.</summary>
+    /// <summary>Ties the rope to what "holds" names. Without an upper body, it hangs from the world.</summary>
     public static Body Tie(Rope rope, Placement at, Body? upper, Vector2 top)
     {
         var held = FindLoad(at, at.Require("holds"));
@@ -72,7 +72,7 @@ internal static class RopeBuilder
 
     public static float MassOf(Rope rope) => rope.Object.GetAllInChildren<Body>().Sum(link => link.Mass);
 
-    /// <summary>Of several things with that letter the nearest, so that one legend entry serves several ropes.</summary>
+    /// <summary>Of several things with that letter the nearest, so one legend entry serves many ropes.</summary>
     private static Placement FindLoad(Placement rope, Field holds) =>
         rope.Level.All(holds)
             .Where(thing => thing.Kind == Kinds.Mark || thing.Object.Get<Body>() is not null)

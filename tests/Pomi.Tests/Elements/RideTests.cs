@@ -32,7 +32,7 @@ public sealed class RideTests
         using var play = new Playtest(Rides, $"r: {{ is: {ride} }}");
         var (hers, theirs) = (play.Game.Thing('r', 0).Transform, play.Game.Thing('r', 1).Transform);
         (Transform Rider, Transform Ride)[] pairs =
-            [(play.Her.Transform, hers), (play.Game.Thing('W', 0).Transform, theirs), (play.Game.Thing('W', 1).Transform, theirs)];
+            [(play.Her.Transform, hers), .. Scene.FindAll<WoodBox>().Select(crate => (crate.Transform, theirs))];
         play.Game.Wait(1);
         var seats = pairs.Select(pair => pair.Rider.Position - pair.Ride.Position).ToList();
         Assert.All(seats, seat => Assert.InRange(seat.X, -0.3f, 0.3f));
@@ -104,7 +104,8 @@ public sealed class RideTests
     [Theory]
     [InlineData("[0, -5]", 'S', '.', 2.1f, 4.8f)]
     [InlineData("[0, 6]", '.', 'S', 4.7f, 7.1f)]
-    public void A_platform_turns_back_from_a_block_below_it_or_above_her(string by, char low, char high, float min, float max)
+    public void A_platform_turns_back_from_a_block_below_it_or_above_her(
+        string by, char low, char high, float min, float max)
     {
         using var play = new Playtest($"""
             #...{high}...#

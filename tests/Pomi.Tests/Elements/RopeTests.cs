@@ -199,10 +199,7 @@ public sealed class RopeTests
             """,
             "a: { is: rope, holds: c }, c: { is: crate, shift: [-2, -1] }, r: { is: flyingPlatform, by: [1, 1] }, "
             + "m: { is: movingBlock, by: [1, 1] }");
-        play.Game.Wait(5);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        play.Game.Wait(3);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Allocations.AssertNonePerFrame(play.Game.Engine.Step);
     }
 
     private static Projectile Throw(Playtest play, Vector2 from)

@@ -185,7 +185,7 @@ public class Barrow : LevelElement
     private void PutBack(LevelElement element) =>
         element.Transform.SetParent(element.ParentContainer == Transform ? ParentContainer : element.ParentContainer);
 
-    /// <summary>She leaves the cart with half its speed. A bump in the seat is not leaving, and must not speed it up.</summary>
+    /// <summary>She leaves the cart with half its speed. A bump in the seat must not speed the two up.</summary>
     private void Inertia()
     {
         if (isSeatTaken || player?.LeRigidBody2D is not { } body) return;

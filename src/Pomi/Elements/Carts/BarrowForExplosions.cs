@@ -1,6 +1,6 @@
 namespace Pomi.Elements;
 
-/// <summary>A cart with a clock: a thrown star starts it, and at zero every explosive aboard goes off at once.</summary>
+/// <summary>A cart with a clock: a thrown star starts it, and at zero all explosives aboard go off at once.</summary>
 public sealed class BarrowForExplosions : Barrow
 {
     private const string TimerStartedKey = "timerStarted";
@@ -44,7 +44,7 @@ public sealed class BarrowForExplosions : Barrow
         while (ListLevelElements is [.., var last])
         {
             Unload(last);
-            if (last is ExplosiveElement { IsDestroyed: false } explosive && last.Exists()) explosive.ExplodeImmediately();
+            if (last.OrNull() is ExplosiveElement { IsDestroyed: false } explosive) explosive.ExplodeImmediately();
         }
 
         WheelLeft.DestroyLevelElement();

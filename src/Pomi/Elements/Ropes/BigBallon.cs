@@ -1,6 +1,6 @@
 namespace Pomi.Elements;
 
-/// <summary>A big balloon that rises at a steady speed, with the heroine if she is on it, and bursts after a time.</summary>
+/// <summary>Rises at a steady speed, with the heroine if she is on it, and bursts after a time.</summary>
 public sealed class BigBallon : LevelElement
 {
     private const string AgeKey = "age";

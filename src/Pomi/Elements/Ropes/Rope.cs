@@ -9,7 +9,7 @@ public sealed partial class Rope : LevelElement
 {
     private const float PieceSpacing = 0.17f;
 
-    /// <summary>A little wider than the pieces were made at, so that a rope under strain does not run out of them.</summary>
+    /// <summary>A little wider than the pieces were made at, so that a strained rope has enough of them.</summary>
     private const float CurveSpacing = 0.18f;
 
     private const float CorrectionInterval = 0.0165f;

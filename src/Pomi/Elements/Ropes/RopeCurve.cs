@@ -5,7 +5,7 @@ public static class RopeCurve
 {
     /// <summary>
     /// Fills <paramref name="curve"/> with a Catmull-Rom spline through the points, stopping one step short of the
-    /// last. Its steps are <paramref name="tol"/> long, or, where that is 0, <paramref name="iterations"/> to a segment.
+    /// last. Its steps are <paramref name="tol"/> long or, if that is 0, <paramref name="iterations"/> a segment.
     /// </summary>
     public static void Spline(
         IReadOnlyList<Transform> controlPoints, bool loop, int iterations, float tol, List<Vector2> curve)

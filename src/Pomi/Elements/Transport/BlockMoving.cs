@@ -12,7 +12,7 @@ public sealed class BlockMoving : Block, ITransportation
     private const float MeasuredRight = 1.75f;
     private const float CrushWidth = 0.9f;
 
-    /// <summary>The gap above is never reckoned under 1, so a thing of a cell or less counts as a little taller.</summary>
+    /// <summary>The gap above is never reckoned under 1, so a thing a cell high counts as a little taller.</summary>
     private const float LeastHeight = 1.15f;
 
     // The probes for a ceiling and for a floor: where they start from the block's middle, and their lengths.

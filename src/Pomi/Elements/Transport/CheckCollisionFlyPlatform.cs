@@ -26,7 +26,7 @@ public sealed class CheckCollisionFlyPlatform : Component
     public Collider? Collider { get; set; }
 
     /// <summary>The middle of its underside.</summary>
-    public Vector2 Foot => Collider?.Bounds is { } bounds ? bounds.Center with { Y = bounds.Min.Y } : Transform.Position;
+    public Vector2 Foot => Collider?.Bounds is { } box ? box.Center with { Y = box.Min.Y } : Transform.Position;
 
     /// <summary>Whether the object, or one above it, carries riders.</summary>
     public static bool IsParentPlatform(Transform transform) =>

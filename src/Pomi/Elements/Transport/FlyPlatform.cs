@@ -97,10 +97,11 @@ public sealed class FlyPlatform : LevelElement, ITransportation
         if (contact.Object.Get<Player>() is not null) Restart(ref stopMoveCor, StopMoveCoroutine());
     }
 
-    private bool IsObjectOverPlatform() => !MoveWithPlayer || (!isStoping
-        && (IsHitOverObject(Transform.Position + LeftLoadProbe) || IsHitOverObject(Transform.Position + RightLoadProbe)));
+    private bool IsObjectOverPlatform() =>
+        !MoveWithPlayer || (!isStoping && (IsHitOverObject(LeftLoadProbe) || IsHitOverObject(RightLoadProbe)));
 
-    private bool IsHitOverObject(Vector2 point) => Query.Ray(point, Vector2.UnitY, LoadProbeLength, LayerMask) is not null;
+    private bool IsHitOverObject(Vector2 probe) =>
+        Query.Ray(Transform.Position + probe, Vector2.UnitY, LoadProbeLength, LayerMask) is not null;
 
     private void DoRayCast()
     {
@@ -172,7 +173,7 @@ public sealed class FlyPlatform : LevelElement, ITransportation
     }
 
     private static bool IsWithinReach(CheckCollisionFlyPlatform rider, Transform place) =>
-        Vector2.Distance(rider.Transform.Position, place.Position) is > 0 and var distance && distance <= rider.CheckDist;
+        Vector2.Distance(rider.Transform.Position, place.Position) is > 0 and var gap && gap <= rider.CheckDist;
 
     private void Attach(CheckCollisionFlyPlatform rider)
     {

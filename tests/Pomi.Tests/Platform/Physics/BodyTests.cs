@@ -181,17 +181,13 @@ public sealed class BodyTests : PhysicsFixture
             new Witness()).Transform;
         Crate(1, 0.5f);
         List<Collider> found = [];
-        long allocatedBefore = 0;
-        for (var frame = 0; frame < 300; frame++)
+        Allocations.AssertNonePerFrame(() =>
         {
-            if (frame == 200) allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             walker.Position += new Vector2(0.05f, 0);
             lift.Position += new Vector2(0, 0.05f);
             Query.Area(walker.Position, walker.Position - Vector2.One, found);
             Query.Ray(walker.Position, -Vector2.UnitY, 2);
             Stage.Engine.Step();
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
+        });
     }
 }
