@@ -27,6 +27,9 @@ internal sealed class Footing(Collider shape, LayerMask solid)
     private readonly List<Collider> found = [];
     private readonly List<RayHit> hits = [];
 
+    /// <summary>Something cut her last step short.</summary>
+    public bool IsBlocked { get; private set; }
+
     /// <summary>The move that a step of <paramref name="length"/> comes to; negative is to the left.</summary>
     /// <param name="length">How far she would go on open, level ground.</param>
     /// <param name="hugsGround">She is on her feet, so the step rises and falls with the ground.</param>
@@ -34,7 +37,8 @@ internal sealed class Footing(Collider shape, LayerMask solid)
     {
         var body = shape.Bounds;
         var step = hugsGround ? AlongGround(body, length) : new Vector2(length, 0);
-        if (IsClear(body, step)) return step;
+        IsBlocked = !IsClear(body, step);
+        if (!IsBlocked) return step;
 
         var share = 0f;
         for (var (i, part) = (0, 0.5f); i < Halvings; i++, part /= 2)

@@ -41,6 +41,13 @@ public sealed partial class Player
     private void WalkOnSlope(float lean)
     {
         if (State == CharState.Push || IsSliding) State = CharState.Run;
+        if (footing.IsBlocked)
+        {
+            // The push below would bounce her up the wall. She only keeps from sliding back.
+            body.Velocity = new Vector2(0, body.Velocity.Y);
+            return;
+        }
+
         var push = moveDirection * lean * lean * Speed / SlopePushDivisor;
         body.Velocity = body.Velocity with { X = push };
         var rise = -lean * Math.Abs(push) * Clock.Delta * (push > lean ? 1 : -1);
