@@ -3,8 +3,8 @@ namespace Pomi.Content;
 /// <summary>Stones and wood: what falls, rolls and is pushed about.</summary>
 public static class LooseKinds
 {
-    /// <summary>A little less than a cell, so that it drops through a gap of one.</summary>
-    public static readonly Vector2 CrateSize = new(0.94f, 0.98f);
+    /// <summary>Any wider, and a crate that is pushed into a pit of one cell wedges in its mouth.</summary>
+    public static readonly Vector2 CrateSize = new(0.88f, 0.98f);
 
     private const float BoulderRadius = 1.3f;
     private const float BoulderMass = 12;

@@ -158,6 +158,35 @@ public sealed class FeelTests
         Assert.Equal(crate.Position.X - LooseKinds.CrateSize.X / 2, play.At.X + Heroine.HalfWidth, 0.15f);
     }
 
+    [Fact]
+    public void ACratePushedIntoAPitOfOneFillsItAndSheWalksOver()
+    {
+        using var play = new Playtest("""
+            .P..W.......
+            #######.####
+            ############
+            """);
+        play.Hold(4, Right);
+
+        AssertNear(new Vector2(7, 1.5f), play.Game.Thing('W').Transform.Position, 0.1f);
+        Assert.True(play.At.X > 10);
+    }
+
+    [Fact]
+    public void SheDoesNotTrembleWhereASlopeEndsAtAWall()
+    {
+        using var play = new Playtest("""
+            ...#
+            ...#
+            .P/#
+            ####
+            """);
+        var stuck = play.Hold(2, Right)[40..];
+
+        Assert.All(stuck, seen => Assert.Equal(CharState.Run, seen.State));
+        Assert.All(stuck, seen => AssertNear(stuck[0].At, seen.At, 0.01f));
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, false)]
@@ -183,7 +212,8 @@ public sealed class FeelTests
         {
             Vector2 low = new(0.1f - Heroine.HalfWidth, 0.3f), high = new(-low.X, Heroine.Height - 0.2f);
             Query.Area(play.At + low, play.At + high, inside, LayerMask.Of(Layers.Blocks));
-            Assert.True(inside.TrueForAll(found => found.IsTrigger), $"At {play.At} she is in {inside.FirstOrDefault()}.");
+            Assert.True(
+                inside.TrueForAll(found => found.IsTrigger), $"At {play.At} she is in {inside.FirstOrDefault()}.");
         };
 
         for (var i = 0; i < 300; i++)
