@@ -37,6 +37,7 @@ public static class SurveyCommand
         list.Background = Sky;
         DrawRulers(list, map, view);
         DrawWay(list, way, view);
+        foreach (var gizmo in Scene.FindAll<GizmoBox>()) gizmo.DrawGizmo(list, view);
         using var offscreen = new Offscreen(AssetFolder.Installed);
         offscreen.SavePng(list, rest[1], view.ScreenSize);
         Console.WriteLine(rest[1]);
