@@ -11,6 +11,7 @@ public static class Persistent
     /// <summary>What even the boot scene needs.</summary>
     public static void BuildFirst()
     {
+        IconsBase.Init();
         Add(new GameTexts { Rows = TextFile.LoadRows(Assets.Source) });
         Add(new FirebaseController());
         Add(new FirebaseRemoteControll { DelayShowEvents = GiftDelay });
@@ -27,6 +28,7 @@ public static class Persistent
         Add(new SaveDataManager());
         Add(new GoogleServicesManager());
         Add(Advertising.CreateManager());
+        Add(Boosters.CreateManager());
         Add(new AudioMusic());
     }
 

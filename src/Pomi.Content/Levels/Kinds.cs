@@ -11,6 +11,7 @@ public static class Kinds
     [
         Mark,
         AdPickUp.Kind,
+        HelpKind.Kind,
         Heroine.Kind,
         Scenery.Kind,
         .. PointerKinds.All,

@@ -26,6 +26,8 @@ public sealed class LevelScene : Component
         PopUpWindows.Build(LevelHud.Build());
         Curtain.Build();
         Navigation.Build(level);
+        Boosters.Offer(level);
+        Hints.Build();
 
         level.Finish();
     }

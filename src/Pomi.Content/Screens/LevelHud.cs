@@ -12,6 +12,13 @@ public static class LevelHud
     /// <summary>In the order of the keys' ids.</summary>
     private static readonly string[] KeyColours = ["blue", "pink", "green"];
 
+    private static readonly Template<IndicatorBooster> BoosterIndicator = new("IndicatorBooster", indicator =>
+    {
+        var icon = indicator.Add<UiRect>().With(new Image { PreserveAspect = true });
+        icon.Caption(26, 32, 34).Tinted(Kit.Gold).At(Anchors.BottomRight, -6, 6);
+        icon.With(new ScaleUpDownObject { Maximum = 1.6f, Speed = 4 }).With(new IndicatorBooster());
+    });
+
     public static GamePlayUI Build()
     {
         var root = Canvas.Create("GamePlayUI", CanvasOrder.Hud);
@@ -19,7 +26,9 @@ public static class LevelHud
         AddCounters(hud);
         AddFuelBar(hud);
         AddTopButtons(hud);
+        AddBoosterRow(hud);
         OnScreenControls.AddTo(hud);
+        HelpCard.AddTo(hud);
 
         var price = hud.Icon("crystal", 64).Named("CrystalForCheckPoint").At(-40, 90);
         price.Caption(44, 120, 60).Aligned(TextAnchor.MiddleLeft).At(100, 0);
@@ -53,13 +62,17 @@ public static class LevelHud
         frame.With(new ProgressBar()).With(new JetPackBar { Img2X = frame.Icon("x2", 52).At(Anchors.Right, 22, 0) });
     }
 
+    private static void AddBoosterRow(GamePlayUI hud) => hud.Box("Boosters", 440, 56).At(Anchors.TopRight, -242, -116)
+        .With(new GridLayout { CellSize = new Vector2(56), Spacing = 6, Alignment = TextAnchor.UpperRight })
+        .With(new IndicatorsContainer { IndicatorTemplate = BoosterIndicator });
+
     private static void AddTopButtons(GamePlayUI hud)
     {
         var row = hud.Box("TopButtons", 460, TopButtonSize).At(Anchors.TopRight, -246, TopLine - 2)
             .With(new HorizontalLayout { Spacing = 6, Alignment = TextAnchor.MiddleRight });
         hud.TopButtonsHolder = row.Object;
 
-        Add("ButtonHelp", "help", Paint.Green).Hidden();
+        Add("ButtonHelp", "help", Paint.Green).OnClick(hud.ShowGameHelpByLastId);
         hud.ButtonBoosters = Add("ButtonBoosters", "boosters", Paint.Gold)
             .OnClick(() => hud.CreatePopupBoosters(BoostersDelay));
 

@@ -10,14 +10,18 @@ public static class Interruptions
     private const int Patience = 20;
 
     /// <summary>The buttons that close something without buying or choosing anything, the safest first.</summary>
-    private static readonly string[] Closers = ["ButtonClose", "ButtonCancel", "ButtonOk"];
+    private static readonly string[] Closers = ["ButtonClose", "ButtonCancel", "ButtonOk", "ButtonCloseHelp"];
 
     public static bool AreOpen => Single<PopUpManager>.Find() is { IsPopUpExists: true };
+
+    /// <summary>A newcomer is still looking at the first boosters frame when its explanation opens over it.</summary>
+    private static bool IsHintDue =>
+        Single<PopUpManager>.Find()?.PopUpBoosters is { IsActive: true } && !GamePlayerPrefs.GetBoolValue(PrefKeys.BoostersHelp);
 
     /// <summary>Now and then clicks whatever closes the window on top, if there is one.</summary>
     public static void Dismiss(HeadlessGame game)
     {
-        if (Clock.Frame % Patience != 0) return;
+        if (Clock.Frame % Patience != 0 || IsHintDue) return;
         if (Closers.Select(game.Reachable).FirstOrDefault(point => point is not null) is not { } point) return;
 
         game.Engine.Input.Push(InputEvent.FingerDown(point));

@@ -45,5 +45,15 @@ public static partial class Kit
     public static Label Badge(this Component button, float size = 40) =>
         button.Picture("UI/badge", size, size).At(Anchors.At(0.86f, 0.86f), 0, 0).Caption(size / 2, size - 8, size - 8);
 
+    /// <summary>The picture of a key of the keyboard.</summary>
+    public static Image KeyCap(this Component parent, KeyboardKey key)
+    {
+        string sign = key switch { KeyboardKey.Left => "←", KeyboardKey.Right => "→", KeyboardKey.Up => "↑", _ => $"{key}" };
+        float width = sign.Length > 1 ? 72 : 32;
+        var cap = parent.Picture("UI/keycap", width, 34);
+        cap.Text(18, width - 8, 26, sign).At(0, 3);
+        return cap;
+    }
+
     private static string Shade(Paint paint) => paint.ToString().ToLowerInvariant();
 }

@@ -117,7 +117,7 @@ public sealed partial class GamePlayUI : Component
     public void ShowAllHidedHelpObjects()
     {
         Log.Debug($"ShowAllHidedHelpObjects len : {HidedHelpObjects.Count}");
-        HidedHelpObjects.ForEach(hidden => hidden.SetActive(true));
+        HidedHelpObjects.ForEach(HelpZone.Reveal);
     }
 
     public void StopLevelTimer() => TimerGame?.StopTimer();
@@ -145,6 +145,7 @@ public sealed partial class GamePlayUI : Component
         buttonCheckPoint?.GetInChildren<Label>()?.Text = "";
         foreach (var (button, handler) in ControlHandlers) button.OnAvailableAction += handler;
         JetPackProgressbar.Set2XState(false);
+        FindHelpPanel();
 
         // A level starts with no ammunition: pick-ups and boosters bring it.
         Data.ChangeBombsCount(0, 0);

@@ -8,6 +8,7 @@ public sealed partial class GameManager
     private const float CloudSaveDelay = 0.1f;
 
     private bool isDataLoadedOnLevel;
+    private bool areBoostersDue;
     private Routine? corWaitAdLoad;
 
     /// <summary>The playground's backdrops, of which one is switched on.</summary>
@@ -92,14 +93,14 @@ public sealed partial class GameManager
     {
         if (!SceneNames.IsLevel(currentSceneName)) return;
         if (BoostersManager.Instance?.IsBoostersAvailableOnScene(currentSceneName) != true) return;
+        areBoostersDue = true;
         FreezeHero(true);
         StartRoutine(DoWaitLoadedLevelData(OfferBoosters));
     }
 
     private void OfferBoosters()
     {
-        // The level's opening has let her go in the meantime.
-        FreezeHero(true);
+        areBoostersDue = false;
         PopUps?.CreateBoostersPopUp(dontChangeBS: true, () => FreezeHero(false));
     }
 
@@ -178,7 +179,7 @@ public sealed partial class GameManager
         if (!this.Exists()) return;
         ShowLoadingScreen(false);
         gateControll?.OpenGate(false);
-        FreezeHero(false);
+        FreezeHero(areBoostersDue);
     }
 
     private static IEnumerator<Wait> WaitForLoadAdFinish(Func<bool> predicate, Action callback, float timeMaxWait)

@@ -105,6 +105,7 @@ public sealed partial class GameManager
         if (Clock.Scale != 1 || IsLevelFinished || LoadingDataPanel is { IsOnScreen: true }) return;
         if (PopUps is { DontChangeBlackScreen: true }) return;
         if (PopUps is { IsPopUpExists: true } popUps) popUps.CloseCurrentPopUp();
+        else if (gamePlayUI is { IsHelpOpen: true }) gamePlayUI.CloseGameHelp();
         else BackToScene();
     }
 

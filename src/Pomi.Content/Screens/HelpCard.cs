@@ -1,0 +1,30 @@
+namespace Pomi.Content;
+
+/// <summary>The HUD's help card. It rises over the soil below the heroine, and leaves in view what it speaks of.</summary>
+internal static class HelpCard
+{
+    private const float Width = 1060;
+    private const float Height = 284;
+    private const float TextX = 212;
+
+    /// <summary>It rests as far below the screen's edge as it stands above it when it is shown.</summary>
+    private const float Lift = 146;
+
+    public static void AddTo(GamePlayUI hud)
+    {
+        var card = hud.Panel("HelpPanel", Width, Height).At(Anchors.Bottom, 0, -Lift);
+        card.Box("helpImage", 399, 228).At(Anchors.Left, 230, 2).With(new Image());
+        card.Text(30, 560, 136).At(TextX, 42);
+
+        var close = card.TextButton("ButtonCloseHelp", "ok", Paint.Green, 190, 68).At(TextX - 60, -72).OnClick(hud.CloseGameHelp);
+        close.With(new KeyShortcut { Keys = [KeyboardKey.Space, KeyboardKey.Enter] });
+        close.KeyCap(KeyboardKey.Space).At(Anchors.Right, 50, 2);
+        close.KeyCap(KeyboardKey.Enter).At(Anchors.Right, 128, 2);
+
+        Arrow("ButtonLeft", "left", -1);
+        Arrow("ButtonRight", "right", 1);
+
+        void Arrow(string name, string icon, int side) => card.RoundButton(name, icon, Paint.Blue, 76)
+            .At(side * (Width / 2 + 18), 0).OnClick(() => hud.NextHelpImage(side)).Hidden();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Pomi.Aids;
+
+public sealed class BoostersMenuItems : Component
+{
+    public void ActivateSlotByWatchedAd() { }
+}
