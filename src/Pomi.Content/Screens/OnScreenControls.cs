@@ -41,21 +41,8 @@ internal static class OnScreenControls
 
         // There is room for two keys under a button.
         var caps = disc.Row("Keys", 3).At(Anchors.Bottom, 0, -6);
-        foreach (var key in keys.Take(2))
-        {
-            string sign = Sign(key);
-            float width = sign.Length > 1 ? 72 : 32;
-            caps.Picture("UI/keycap", width, 34).Text(18, width - 8, 26, sign).At(0, 3);
-        }
+        foreach (var key in keys.Take(2)) caps.KeyCap(key);
 
         return disc.Pressable().With(new KeyFinger { Keys = keys }).With(new ButtonControll { ButtonName = name });
     }
-
-    private static string Sign(KeyboardKey key) => key switch
-    {
-        KeyboardKey.Left => "←",
-        KeyboardKey.Right => "→",
-        KeyboardKey.Up => "↑",
-        _ => $"{key}",
-    };
 }

@@ -10,8 +10,8 @@ public sealed class Watched(Func<IReadOnlyList<SceneObject>> find)
 
     private int framesAtRest;
 
-    /// <summary>Where the last of them that is still there is, or was.</summary>
-    public Vector2 Position { get; private set; }
+    /// <summary>Where the last of them that is still there is, or was, or will appear.</summary>
+    public Vector2 Position { get; private set; } = find().LastOrDefault()?.Transform.Position ?? Vector2.Zero;
 
     public Vector2 Velocity { get; private set; }
 

@@ -48,7 +48,13 @@ public static partial class Kit
     /// <summary>The picture of a key of the keyboard.</summary>
     public static Image KeyCap(this Component parent, KeyboardKey key)
     {
-        string sign = key switch { KeyboardKey.Left => "←", KeyboardKey.Right => "→", KeyboardKey.Up => "↑", _ => $"{key}" };
+        string sign = key switch
+        {
+            KeyboardKey.Left => "←",
+            KeyboardKey.Right => "→",
+            KeyboardKey.Up => "↑",
+            _ => $"{key}",
+        };
         float width = sign.Length > 1 ? 72 : 32;
         var cap = parent.Picture("UI/keycap", width, 34);
         cap.Text(18, width - 8, 26, sign).At(0, 3);

@@ -35,7 +35,7 @@ public sealed class KeyShortcut : UiComponent
 
         if (held == KeyboardKey.None || Inputs.IsDown(held)) return;
         held = KeyboardKey.None;
-        Button.Click();
+        Button.Clicked.Raise();
     }
 
     protected override void OnDisable() => secondsInReach = 0;
