@@ -26,6 +26,19 @@ internal sealed class Playtest : IDisposable
     public void WaitForCurtain() =>
         Game.WaitUntil(() => Scene.Find<GateControll>(includeInactive: true) is { IsOpen: true });
 
+    /// <summary>Switches on a booster of the level's offer, and closes the frame that sells them.</summary>
+    public void Boost(int booster)
+    {
+        BoostersManager.Instance!.SetActiveBooster(booster);
+        foreach (var closer in (string[])["ButtonOk", "ButtonClose"])
+        {
+            Game.Wait(1);
+            if (Game.Reachable(closer) is { } place) Game.Click(place);
+        }
+
+        Game.Wait(1);
+    }
+
     /// <summary>Waits out a change of scene, closing any advertisement on the way.</summary>
     public void WaitForNextScene()
     {

@@ -37,6 +37,16 @@ public sealed class WinTests
     }
 
     [Fact]
+    public void TheCrystalsBoosterPaysWhatTheWindowShows()
+    {
+        using var play = Level(3, more: "boosters: [crystals]");
+        play.Boost(GameGlobalData.BOOSTER_CRYSTALS_MULTIPLIER);
+        Win(play);
+
+        Assert.Equal((35, 35, 35), (CrystalsShown(play), Data.CurrentCrystals, Data.TotalCollectedCrystals));
+    }
+
+    [Fact]
     public void ASpecialLevelWonWithNoBonusIsCompletedAndPaysOnce()
     {
         using var play = Level(0, "Level_4X");

@@ -25,12 +25,13 @@ public sealed partial class Player
     /// <summary>The width in degrees of the cones, left and right, in which they look.</summary>
     public float AngleSearchBlock { get; set; } = 90;
 
-    /// <summary>The nearest solid ground beside <paramref name="currTransform"/>.</summary>
+    /// <summary>The nearest ground with room to land on, to either side of <paramref name="currTransform"/>.</summary>
     public Transform? GetClosestElement(Transform currTransform, float radius, LayerMask mask)
     {
         var from = currTransform.Position;
         var leastAlignment = Maths.Direction(AngleSearchBlock / 2).X;
         return Query.Circle(from, radius, mask)
+            .Where(found => !found.IsTrigger && HasRoomAbove(found.Transform))
             .Select(found => found.Transform)
             .Where(found => IsSideways((from - found.Position).Normalized()))
             .MinBy(found => Vector2.Distance(from, found.Position));
@@ -167,6 +168,10 @@ public sealed partial class Player
 
         return GameManager.Instance?.RespawnPlace ?? OrigPosition;
     }
+
+    /// <summary>Most ground lies under other ground, and a rescue there would wall her in.</summary>
+    private bool HasRoomAbove(Transform ground) =>
+        Query.Point(ground.Position + new Vector2(0, RescueHeight), LayerMaskGroundDetect) is not { IsTrigger: false };
 
     private int SideOf(Transform other) => other.Position.X < Transform.Position.X ? -1 : 1;
 
