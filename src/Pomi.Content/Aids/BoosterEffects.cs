@@ -26,7 +26,7 @@ internal static class BoosterEffects
         Booster.Returns => [Halo(Lime), Fountain("UI/icon_heart", 6)],
         Booster.Checkpoints => [Halo(Lime), Fountain("UI/icon_checkpoint", 6)],
         Booster.Fuel => [Halo(Sky), Fountain("Effects/drop", 14) with { Colors = [Gold] }],
-        _ => [Halo(Gold), Compass()],
+        _ => [Halo(Gold), Fountain("Icons/marker_navigator", 7)],
     };
 
     private static ParticleStyle Emblem(Booster booster) => new($"Items/booster_{(int)booster}")
@@ -67,16 +67,5 @@ internal static class BoosterEffects
         Gravity = 12,
         Size = (0.35f, 0.5f),
         Spin = (-160, 160),
-    };
-
-    private static ParticleStyle Compass() => new("Icons/arrow_navigator")
-    {
-        Burst = 8,
-        Life = 0.8f,
-        Radius = 0.7f,
-        Speed = 5,
-        Drag = 3,
-        Size = 0.45f,
-        FacesItsWay = true,
     };
 }

@@ -15,11 +15,11 @@ public static class Navigation
     private const float UsualReach = 1.5f;
 
     /// <summary>Clear of the counters along the top and of the buttons along the bottom.</summary>
-    public static readonly Vector2 Border = new(14, 84);
+    public static readonly Vector2 Border = new(14, 134);
 
     public static readonly TextDist Distance = new()
     {
-        DistOffset = 23,
+        DistOffset = 25.5f,
         FontSize = 24,
         Edge = new TextEdge(Color.Hex(0x4a2c24), 0.12f),
     };

@@ -52,7 +52,7 @@ public static class PointerKinds
             arrow.Add<UiRect>().Place(Anchors.Center, Vector2.Zero, new Vector2(Navigation.ArrowSize));
             arrow.Add(new Image { Sprite = Sprite.Load("Icons/arrow_target") });
             var label = arrow.Child("Distance");
-            label.Add<UiRect>().Place(Anchors.Center, new Vector2(0, -Navigation.ArrowSize), new Vector2(120, 40));
+            label.Add<UiRect>().Place(Anchors.Center, new Vector2(0, -Navigation.ArrowSize - 4), new Vector2(120, 40));
 
             area.Add(new ShowTargetIndicator
             {
@@ -77,29 +77,24 @@ public static class PointerKinds
         var arrow = pointer.Child("arrowPointer").Child("Picture");
         arrow.Transform.LocalRotation = -90;
         arrow.Add(new SpriteRenderer("Icons/arrow_target", SortingOrders.Text) { Size = Vector2.One });
-        pointer.Child("Distance", new Vector2(0, -0.8f)).Add(new WorldText { SortingOrder = SortingOrders.Text, Size = 0.4f });
+        pointer.Child("Distance").Add(new WorldText { SortingOrder = SortingOrders.Text, Size = 0.4f });
 
-        placement.Later(() => area.Add(new ShowDintanceToObject
-        {
-            Watch = Watch(placement),
-            Pointer = pointer,
-            Undestroyable = true,
-            IgnoreStarNinja = true,
-            IgnoreConnectBomb = true,
-            IgnoreExplosion = true,
-            IgnoreMineDetection = true,
-        }));
+        placement.Later(() => area.AddIntangible(new ShowDintanceToObject { Watch = Watch(placement), Pointer = pointer }));
         return area;
     }
 
-    private static SceneObject Area(Placement placement, string name) => placement.Spawn(new Template(name, area =>
+    private static SceneObject Area(Placement placement, string name)
     {
-        area.Layer = Layers.Zones;
-        area.Add(new BoxCollider { IsTrigger = true, Size = placement.Require("size").Pair });
-    }));
+        placement.Require("size");
+        return placement.Spawn(new Template(name, area => placement.Cover(area.Zone(Vector2.One))));
+    }
 
-    private static DistanceWatch Watch(Placement placement) =>
-        new(Scene.Find<Player>()!, placement.Level.One<LevelElement>(placement.Require("at")), Scene.Find<Player>()!.Object.Child("Eyes", Vector2.UnitY).Transform);
+    private static DistanceWatch Watch(Placement placement)
+    {
+        var heroine = Scene.Find<Player>()!;
+        var eyes = heroine.Object.Child("Eyes", Vector2.UnitY).Transform;
+        return new DistanceWatch(heroine, placement.Level.One<LevelElement>(placement.Require("at")), eyes);
+    }
 
     private static string ElementClass(Field name) =>
         typeof(LevelElement).Assembly.GetTypes().Any(type => type.Name == name.Text && type.IsAssignableTo(typeof(LevelElement)))

@@ -9,6 +9,7 @@ public sealed class ArrowIndicatorCanvas : Tarvex.ArrowIndicator
     private bool fadingUp;
     private float timeStartLerp;
     private bool isHiddenByForce;
+    private bool isNew = true;
 
     /// <summary>How much of it a forced fade leaves, and how much a change of look does.</summary>
     private float forced = 1, changed = 1;
@@ -47,9 +48,13 @@ public sealed class ArrowIndicatorCanvas : Tarvex.ArrowIndicator
     public override bool ForceFading(bool isDown)
     {
         isHiddenByForce = isDown;
+
+        // One that is born out of reach must not flash up: a far dispenser would make the screen's edge blink.
+        var step = isNew ? 1 : Clock.Delta / Indicator.TransitionDuration;
+        isNew = false;
         if (!IsForceFading) return false;
 
-        forced = Maths.MoveTowards(forced, isDown ? 0 : 1, Clock.Delta / Indicator.TransitionDuration);
+        forced = Maths.MoveTowards(forced, isDown ? 0 : 1, step);
         Redraw();
         return IsForceFading;
     }

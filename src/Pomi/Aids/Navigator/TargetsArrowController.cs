@@ -32,6 +32,7 @@ public sealed class TargetsArrowController : Component
     public void DetectCurrentTarget(bool setActiveState)
     {
         isActive |= setActiveState;
+        Targets.ForEach(PassOverRemoved);
         CurrentTarget = Targets.Find(goal => !goal.IsCompleted);
         if (CurrentTarget is not { } current || !current.Target.Exists())
         {
@@ -80,7 +81,13 @@ public sealed class TargetsArrowController : Component
 
     protected override void OnFrame()
     {
-        if (CurrentTarget is not { IsCompleted: false } goal || !goal.Target.Exists()) return;
+        if (CurrentTarget is not { IsCompleted: false, Target: not null } goal) return;
+        if (!goal.Target.Exists())
+        {
+            HideDestination(goal);
+            DetectCurrentTarget(false);
+            return;
+        }
 
         Check(goal, goal.Target);
         if (!goal.IsCompleted) return;
@@ -91,8 +98,21 @@ public sealed class TargetsArrowController : Component
     }
 
     // A copy's destination arrow is off, whatever the original's was: arrows are not part of a checkpoint.
-    private static IEnumerable<TargetLevelElement> CopiesOf(List<TargetLevelElement> goals) =>
-        goals.Where(goal => goal.Target.Exists()).Select(goal => goal with { TargetDistIndicated = false });
+    private static IEnumerable<TargetLevelElement> CopiesOf(List<TargetLevelElement> goals)
+    {
+        goals.ForEach(PassOverRemoved);
+        return goals.Where(goal => goal.Target.Exists()).Select(goal => goal with { TargetDistIndicated = false });
+    }
+
+    /// <summary>A checkpoint removes what she has destroyed, also out of turn. The navigator must not wait for that.</summary>
+    private static void PassOverRemoved(TargetLevelElement goal)
+    {
+        if (goal.IsCompleted || goal.Target is null || goal.Target.Exists()) return;
+
+        var left = goal.AdditinalType == AdditinalType.One ? null : goal.AdditionalTargets.FirstOrDefault(other => other.Exists());
+        if (left is null) goal.IsCompleted = true;
+        else goal.Target = left;
+    }
 
     private static bool IsDestroyed(LevelElement? element) => element.Exists() && element.IsDestroyed;
 
@@ -129,7 +149,9 @@ public sealed class TargetsArrowController : Component
         var isNear = Vector2.Distance(HeroinePosition, element.Transform.Position) <= DestinationHintDistance;
         if (isNear && !goal.TargetDistIndicated) Arrows?.AddIndicator(goal.TargetDist, goal.TDistindicatorID);
         if (!isNear && goal.TargetDistIndicated) Arrows?.RemoveIndicator(goal.TargetDist);
-        goal.TargetDistIndicated = isNear;
+
+        // While silent it has put up no arrow, and must do so if the booster is used with her standing here.
+        goal.TargetDistIndicated = isNear && isActive;
 
         goal.IsCompleted |= Vector2.Distance(element.Transform.Position, goal.TargetDist.Position) <= goal.Distance;
         if (goal.IsCompleted) HideDestination(goal);

@@ -10,6 +10,12 @@ public sealed class ShowDintanceToObject : LevelElement
     private const float BottomInset = 2;
     private const float RightInset = 2.25f;
 
+    private const float LabelDistance = 1;
+
+    // However far beyond a corner the element is, the pointer stays this far inside: in view, and clear of the HUD.
+    private static readonly Vector2 LowerMargin = new(1, 3);
+    private static readonly Vector2 UpperMargin = new(1, 2.2f);
+
     private Transform arrowPointer = null!;
     private WorldText textMesh = null!;
     private Vector2 viewSize;
@@ -43,6 +49,7 @@ public sealed class ShowDintanceToObject : LevelElement
 
         Pointer.Transform.Position = place.Value;
         arrowPointer.Rotation = (watched - place.Value).Angle();
+        textMesh.Transform.LocalPosition = -arrowPointer.Right * LabelDistance;
     }
 
     protected override void OnTriggerEnter(Collider other) => Watch.Enter(other, this, Pointer, text => textMesh.Text = text);
@@ -62,7 +69,6 @@ public sealed class ShowDintanceToObject : LevelElement
             : watched.X > view.Max.X ? new Vector2(view.Max.X - RightInset, watched.Y)
             : null;
 
-        // Beyond a corner of the view, the pointer would be out of sight itself.
-        return edge is { } point ? Vector2.Clamp(point + towardsHer, view.Min + Vector2.One, view.Max - Vector2.One) : null;
+        return edge is { } point ? Vector2.Clamp(point + towardsHer, view.Min + LowerMargin, view.Max - UpperMargin) : null;
     }
 }
