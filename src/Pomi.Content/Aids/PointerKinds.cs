@@ -3,9 +3,11 @@ namespace Pomi.Content;
 /// <summary>What draws the player's eye: marks for the binoculars, and areas that point at something.</summary>
 public static class PointerKinds
 {
+    public const string RingName = "attention";
+
     public static IEnumerable<Kind> All =>
     [
-        new("attention", AttentionMark) { Container = Container.Other },
+        new(RingName, AttentionMark) { Container = Container.Other },
         new("arrowZone", ArrowZone) { Container = Container.Other },
         new("targetArrow", TargetArrow) { Container = Container.Other },
         new("distancePointer", DistancePointer) { Container = Container.Other },

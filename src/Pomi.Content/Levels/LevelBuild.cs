@@ -78,10 +78,14 @@ public sealed class LevelBuild
         thing.Object.GetInChildren<T>(includeInactive: true)
         ?? throw reference.MustBe($"a thing with a {typeof(T).Name}, which the {thing.Kind.Name} '{thing.Letter}' is not");
 
-    private List<Placement> Placed(Field letter) =>
-        things.FindAll(thing => letter.Text.Length == 1 && thing.Letter == letter.Text[0]) is { Count: > 0 } found
-            ? found
-            : throw letter.MustBe($"a letter of the map, which '{letter.Text}' is not");
+    private List<Placement> Placed(Field letter)
+    {
+        var found = things.FindAll(thing => letter.Text.Length == 1 && thing.Letter == letter.Text[0]);
+        if (found.Count == 0) throw letter.MustBe($"a letter of the map, which '{letter.Text}' is not");
+
+        // A ring that shares its letter with a thing only marks that thing.
+        return found.FindAll(thing => thing.Kind.Name != PointerKinds.RingName) is { Count: > 0 } meant ? meant : found;
+    }
 
     private void ReadThings()
     {
