@@ -108,6 +108,28 @@ public sealed class SceneFlowTests
         Assert.Equal(["cancel", "hide", "hide"], heard);
     }
 
+    [Theory]
+    [InlineData("ButtonOk", 1, false)]
+    [InlineData("ButtonCancel", 0, true)]
+    public void ARatingIsAskedForAgainOnlyDaysAfterALater(string answer, int pagesOpened, bool asksAgain)
+    {
+        using var play = new Playtest(Room);
+        Assert.True(Asks());
+        play.Game.Click(answer);
+        play.Hold(1);
+        Assert.Equal((pagesOpened, false), (play.Game.Outside.Opened.Count, Asks()));
+
+        UserTimeManager.SaveTimeStampDays(PrefKeys.RateMeLaterTimeStamp, 0);
+        Assert.Equal(asksAgain, Asks());
+
+        bool Asks()
+        {
+            GameManager.Instance!.RateUs();
+            play.Hold(1);
+            return PopUpManager.Instance!.IsPopUpExists;
+        }
+    }
+
     [Fact]
     public void TheBinocularsHoldHerAndStayWithinTheLevel()
     {
