@@ -25,8 +25,22 @@ public static class Boosters
     public static void Offer(LevelBuild level)
     {
         new SceneObject("BoosterFanfare").Add<BoosterFanfare>();
-        if (level.Fields["boosters"] is not { Items.Count: > 0 } list) return;
-        if (!SceneNames.IsLevel(level.File.Name)) throw list.MustBe("left out, as only a numbered level offers boosters");
+        var offered = level.Fields["boosters"] is { } list ? Read(level, list) : [];
+        CheckGifts(level, offered);
+        if (offered.Count == 0) return;
+
+        // A restart builds the level again, and must find its boosters as they were.
+        var manager = Scene.Find<BoostersManager>()!;
+        if (manager.IsBoostersAvailableOnScene(level.File.Name)) return;
+        manager.LevelBoosters.Add(new LevelBoosters(level.File.Name, [.. offered.Select(Entry)]));
+
+        static BoosterOnLevel Entry(Booster booster, int place) =>
+            new() { Title = $"{booster}", Id = (int)booster, Recommended = place == 0 };
+    }
+
+    private static List<Booster> Read(LevelBuild level, Field list)
+    {
+        if (!SceneNames.IsLevel(level.File.Name)) throw list.MustBe("left out: only a numbered level offers boosters");
 
         var offered = list.Items.Select(name => name.Choice<Booster>()).ToList();
         if (offered.Distinct().Count() < offered.Count) throw list.MustBe("a list without repeats");
@@ -36,13 +50,18 @@ public static class Boosters
             throw list.Where.Fault($"the booster {booster} would do nothing here. Add {lack}, or do not offer it.");
         }
 
-        // A restart builds the level again, and must find its boosters as they were.
-        var manager = Scene.Find<BoostersManager>()!;
-        if (manager.IsBoostersAvailableOnScene(level.File.Name)) return;
-        manager.LevelBoosters.Add(new LevelBoosters(level.File.Name, [.. offered.Select(Entry)]));
+        return offered;
+    }
 
-        static BoosterOnLevel Entry(Booster booster, int place) =>
-            new() { Title = $"{booster}", Id = (int)booster, Recommended = place == 0 };
+    /// <summary>The boosters that act later, not at once, can only be on in a level that offers them.</summary>
+    private static void CheckGifts(LevelBuild level, List<Booster> offered)
+    {
+        foreach (var thing in level.Things)
+        {
+            var gift = (Booster?)thing.Object.Get<AdRewardLevel>()?.BoosterId;
+            if (gift is not (>= Booster.Crystals and <= Booster.Helmet) || offered.Contains(gift.Value)) continue;
+            throw thing.Fault($"gives the booster {gift}, which would do nothing. Add it to \"boosters\".");
+        }
     }
 
     /// <summary>What the level needs for a booster to be worth its price, and does not have.</summary>

@@ -30,13 +30,20 @@ internal sealed class Playtest : IDisposable
     public void Boost(int booster)
     {
         BoostersManager.Instance!.SetActiveBooster(booster);
-        foreach (var closer in (string[])["ButtonOk", "ButtonClose"])
-        {
-            Game.Wait(1);
-            if (Game.Reachable(closer) is { } place) Game.Click(place);
-        }
+        CloseBoosters();
+    }
 
-        Game.Wait(1);
+    /// <summary>Waits for the boosters frame, and closes it and its explanation.</summary>
+    public void CloseBoosters()
+    {
+        var frame = PopUpManager.Instance!.PopUpBoosters!;
+        Game.WaitUntil(() => frame.IsActive);
+        Game.WaitUntil(() =>
+        {
+            Interruptions.Dismiss(Game);
+            return !frame.Object.IsActive && !Interruptions.AreOpen;
+        });
+        Game.Wait(ScreenExtensions.WindowSeconds);
     }
 
     /// <summary>Waits out a change of scene, closing any advertisement on the way.</summary>

@@ -13,7 +13,7 @@ public sealed class LevelRewardTests
     [InlineData("crystals, count: 15", "Crystals", 40, 0, 3)]
     [InlineData("bombs", "Bombs", 25, 5, 3)]
     [InlineData("checkpoint", "Checkpoint", 25, 0, 4)]
-    [InlineData("booster, booster: 1", "Booster", 25, 0, 3)]
+    [InlineData("booster, booster: 5", "Booster", 25, 5, 3)]
     public void The_pick_up_pays_its_own_reward_and_fades(
         string gives, string kind, int crystals, int bombs, int returns)
     {

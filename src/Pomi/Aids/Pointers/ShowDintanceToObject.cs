@@ -10,7 +10,7 @@ public sealed class ShowDintanceToObject : LevelElement
     private const float BottomInset = 2;
     private const float RightInset = 2.25f;
 
-    private const float LabelDistance = 1;
+    private const float LabelDistance = 1.1f;
 
     // However far beyond a corner the element is, the pointer stays this far inside: in view, and clear of the HUD.
     private static readonly Vector2 LowerMargin = new(1, 3);
