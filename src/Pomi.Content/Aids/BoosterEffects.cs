@@ -21,7 +21,8 @@ internal static class BoosterEffects
         Booster.Boots => [Effects.Dust(12, Color.White), Halo(Sky), Effects.Twinkles(14, Sky)],
         Booster.BlastShield => [Shield(Ember), Effects.Sparks(18, 8)],
         Booster.Helmet => [Shield(Color.White), Fountain("Effects/star", 8) with { Colors = [Gold] }],
-        Booster.Speed => [Halo(Gold), Effects.Sparks(16, 12) with { Picture = "Effects/streak", Gravity = 0, Size = 1 }],
+        Booster.Speed =>
+            [Halo(Gold), Effects.Sparks(16, 12) with { Picture = "Effects/streak", Gravity = 0, Size = 1 }],
         Booster.Ammunition => [Halo(Ember), Fountain("Items/projectile_0", 6), Fountain("Items/bomb_0", 4)],
         Booster.Returns => [Halo(Lime), Fountain("UI/icon_heart", 6)],
         Booster.Checkpoints => [Halo(Lime), Fountain("UI/icon_checkpoint", 6)],
@@ -44,7 +45,8 @@ internal static class BoosterEffects
         FollowsEmitter = true,
     };
 
-    private static ParticleStyle Halo(Color color) => Effects.Ring(3.6f, color) with { Life = 0.5f, FollowsEmitter = true };
+    private static ParticleStyle Halo(Color color) =>
+        Effects.Ring(3.6f, color) with { Life = 0.5f, FollowsEmitter = true };
 
     private static ParticleStyle Shield(Color color) => new("Effects/shield")
     {

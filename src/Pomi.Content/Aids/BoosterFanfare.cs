@@ -14,6 +14,9 @@ internal sealed class BoosterFanfare : Component
 
     protected override void OnCreate() => BoostersManager.Instance?.OnBoosterActivate.Add(OnActivated);
 
+    private static bool IsHeroineInView() =>
+        GameManager.Instance?.Player is { IsFrozen: false } && PopUpManager.Instance is { IsPopUpExists: false };
+
     private void OnActivated(BoosterEventAgrs e)
     {
         if (BoostersManager.Instance?.GetBoosterParam(e.Id) is not { Units: 0 } kind || waiting.Contains(kind)) return;
@@ -25,8 +28,7 @@ internal sealed class BoosterFanfare : Component
     {
         while (waiting.Count > 0)
         {
-            yield return Wait.Until(static () =>
-                GameManager.Instance?.Player is { IsFrozen: false } && PopUpManager.Instance is { IsPopUpExists: false });
+            yield return Wait.Until(IsHeroineInView);
             yield return Wait.Seconds(Pause);
             BoostersManager.Instance?.ActiveEffects(waiting.Dequeue());
         }

@@ -72,7 +72,8 @@ public static class Boosters
             Booster.Navigator when level.Fields["goals"] is null => "\"goals\"",
             Booster.Fuel when !Has<JetPackPickUp>(_ => true) => "a jet pack",
             Booster.Returns when !Has<CheckPoint>(_ => true) => "a checkpoint",
-            Booster.Checkpoints when !Has<CheckPoint>(found => found.IsBooster2x) => "a checkpoint with \"booster: true\"",
+            Booster.Checkpoints when !Has<CheckPoint>(found => found.IsBooster2x) =>
+                "a checkpoint with \"booster: true\"",
             _ => null,
         };
 

@@ -19,7 +19,10 @@ internal static class HelpKind
     private static SceneObject Build(Placement at)
     {
         var card = at["card"]?.Whole ?? NoCard;
-        if (at["card"] is { } given && HelpZone.PictureOf(card) is null) throw given.MustBe("the number of a help card");
+        if (at["card"] is { } given && HelpZone.PictureOf(card) is null)
+        {
+            throw given.MustBe("the number of a help card");
+        }
 
         var zone = new HelpZone
         {
@@ -52,7 +55,8 @@ internal static class HelpKind
         if (isSaved && reveals) throw at.Fault("would reveal nothing in later attempts. Use a second zone for that.");
         if (card <= LastMapHint && isSaved != (card == CheckpointCard))
         {
-            throw at.Fault($"shares its number with the map's hints, of which only {CheckpointCard} is saved. Remove \"once\".");
+            throw at.Fault(
+                $"shares its number with the map's hints, of which only {CheckpointCard} is saved. Remove \"once\".");
         }
     }
 

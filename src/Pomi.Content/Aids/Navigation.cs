@@ -43,7 +43,8 @@ public static class Navigation
             arrows.ActivateObject.Target = Scene.Find<Player>()?.Transform;
             if (level.Fields["goals"] is not { } goals) return;
 
-            arrows.Object.Add<TargetsArrowController>().Targets.AddRange(goals.Items.Select(goal => ReadGoal(level, goal.Fields())));
+            var navigator = arrows.Object.Add<TargetsArrowController>();
+            navigator.Targets.AddRange(goals.Items.Select(goal => ReadGoal(level, goal.Fields())));
         });
     }
 
@@ -78,7 +79,9 @@ public static class Navigation
             Distance = fields["within"]?.Number ?? UsualReach,
             IndicatorID = GoalStyle,
             TDistindicatorID = DestinationStyle,
-            TargetDist = condition == CompleteTargetCondition.DistToPlace ? Destination(level, level.One(fields.Require("at"))) : null,
+            TargetDist = condition == CompleteTargetCondition.DistToPlace
+                ? Destination(level, level.One(fields.Require("at")))
+                : null,
         };
         fields.RejectUnread();
         return goal;

@@ -35,10 +35,11 @@ public static class PointerKinds
             IndicatorID = Navigation.DangerStyle,
             ZoneID = area.Id,
         };
+        var classes = placement.Require("points").Items.Select(ElementClass);
         area.Add(new DetectZoneIndicator
         {
             LayerMask = LayerMask.Of(Layers.Player),
-            ZoneParams = [.. placement.Require("points").Items.Select(name => rule with { SearchScript = ElementClass(name) })],
+            ZoneParams = [.. classes.Select(name => rule with { SearchScript = name })],
         });
         return area;
     }
@@ -53,7 +54,7 @@ public static class PointerKinds
             var arrow = holder.Child("Arrow");
             arrow.Add<UiRect>().Place(Anchors.Center, Vector2.Zero, new Vector2(Navigation.ArrowSize));
             arrow.Add(new Image { Sprite = Sprite.Load("Icons/arrow_target") });
-            var label = arrow.Child("Distance");
+            var (label, style) = (arrow.Child("Distance"), Navigation.Distance);
             label.Add<UiRect>().Place(Anchors.Center, new Vector2(0, -Navigation.ArrowSize - 4), new Vector2(120, 40));
 
             area.Add(new ShowTargetIndicator
@@ -63,7 +64,7 @@ public static class PointerKinds
                 ArrowIndicator = holder.Add(new ArrowIndicator
                 {
                     Arrow = arrow.Transform,
-                    TextPro = label.Add(new Label { FontSize = Navigation.Distance.FontSize, Edge = Navigation.Distance.Edge }),
+                    TextPro = label.Add(new Label { FontSize = style.FontSize, Edge = style.Edge }),
                     OffScreenRotates = true,
                     TargetOffset = new Vector2(0, -1.2f),
                 }),
@@ -81,7 +82,8 @@ public static class PointerKinds
         arrow.Add(new SpriteRenderer("Icons/arrow_target", SortingOrders.Text) { Size = Vector2.One });
         pointer.Child("Distance").Add(new WorldText { SortingOrder = SortingOrders.Text, Size = 0.4f });
 
-        placement.Later(() => area.AddIntangible(new ShowDintanceToObject { Watch = Watch(placement), Pointer = pointer }));
+        placement.Later(
+            () => area.AddIntangible(new ShowDintanceToObject { Watch = Watch(placement), Pointer = pointer }));
         return area;
     }
 
@@ -99,7 +101,8 @@ public static class PointerKinds
     }
 
     private static string ElementClass(Field name) =>
-        typeof(LevelElement).Assembly.GetTypes().Any(type => type.Name == name.Text && type.IsAssignableTo(typeof(LevelElement)))
+        typeof(LevelElement).Assembly.GetTypes()
+            .Any(type => type.Name == name.Text && type.IsAssignableTo(typeof(LevelElement)))
             ? name.Text
             : throw name.MustBe("a class of element, such as Rocket");
 }

@@ -1,6 +1,8 @@
 namespace Pomi.Content;
 
-/// <summary>The HUD's help card. It rises over the soil below the heroine, and leaves in view what it speaks of.</summary>
+/// <summary>
+/// The HUD's help card. It rises over the soil below the heroine, and leaves in view what it speaks of.
+/// </summary>
 internal static class HelpCard
 {
     private const float Width = 1060;
@@ -16,7 +18,8 @@ internal static class HelpCard
         card.Box("helpImage", 357, 204).At(Anchors.Left, 214, 2).With(new Image());
         card.Text(30, 610, 124).At(TextX, 39);
 
-        var close = card.TextButton("ButtonCloseHelp", "ok", Paint.Green, 190, 64).At(TextX - 80, -62).OnClick(hud.CloseGameHelp);
+        var close = card.TextButton("ButtonCloseHelp", "ok", Paint.Green, 190, 64).At(TextX - 80, -62)
+            .OnClick(hud.CloseGameHelp);
         close.With(new KeyShortcut { Keys = [KeyboardKey.Space, KeyboardKey.Enter] });
         close.KeyCap(KeyboardKey.Space).At(Anchors.Right, 50, 2);
         close.KeyCap(KeyboardKey.Enter).At(Anchors.Right, 128, 2);

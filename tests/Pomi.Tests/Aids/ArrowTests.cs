@@ -58,7 +58,8 @@ public sealed class ArrowTests
             .P.b.$.C..n...1....E....
             ########################
             """;
-        using var play = new Playtest(Map, more: Navigator + "[{ target: b }, { target: 1 }, { target: $, until: gone }, { target: E }]");
+        using var play = new Playtest(
+            Map, more: Navigator + "[{ target: b }, { target: 1 }, { target: $, until: gone }, { target: E }]");
         play.CloseBoosters();
         play.HoldUntil(Right, () => play.At.X > 8);
         Assert.Equal("", Pointed(play));
@@ -95,17 +96,20 @@ public sealed class ArrowTests
         var distance = DistanceText.Of(Vector2.Distance(crate, play.At));
         var (zone, target) = (Scene.Find("Indicator")!.Transform, Scene.Find<ArrowIndicator>()!);
         var pointer = Scene.Find("arrowPointer")!.Transform;
+        var pointerLabel = pointer.Parent!.Object.GetInChildren<WorldText>()!;
         (Vector2 At, Vector2 Way, string? Text)[] arrows =
         [
             (zone.Position, zone.Up, Scene.Find("TextDistance")!.Require<Label>().Text),
             (target.Arrow.Position, target.Arrow.Up, target.TextPro.Text),
-            (camera.WorldToScreen(pointer.Position), pointer.Right, pointer.Parent!.Object.GetInChildren<WorldText>()!.Text),
+            (camera.WorldToScreen(pointer.Position), pointer.Right, pointerLabel.Text),
         ];
         Assert.All(arrows, arrow =>
         {
-            Assert.True(Screen.Area.Contains(arrow.At) && play.Game.Engine.Ui.HitTest(arrow.At) is null, "It is hidden.");
+            Assert.True(
+                Screen.Area.Contains(arrow.At) && play.Game.Engine.Ui.HitTest(arrow.At) is null, "It is hidden.");
             Assert.True(Vector2.Distance(arrow.At, Screen.Size / 2) > 170, "It is not at the edge.");
-            Assert.True(Vector2.Dot(arrow.Way, (camera.WorldToScreen(crate) - arrow.At).Normalized()) > 0.98f, "It points elsewhere.");
+            var toCrate = (camera.WorldToScreen(crate) - arrow.At).Normalized();
+            Assert.True(Vector2.Dot(arrow.Way, toCrate) > 0.98f, "It points elsewhere.");
             Assert.Equal(distance, arrow.Text);
         });
     }
@@ -126,7 +130,8 @@ public sealed class ArrowTests
         play.HoldUntil(Left, () => play.At.X < 2);
         Assert.False(ZoneArrowShows());
 
-        static bool ZoneArrowShows() => Scene.Find("Indicator") is { } arrow && Screen.Area.Contains(arrow.Transform.Position);
+        static bool ZoneArrowShows() =>
+            Scene.Find("Indicator") is { } arrow && Screen.Area.Contains(arrow.Transform.Position);
     }
 
     [Fact]
@@ -140,7 +145,8 @@ public sealed class ArrowTests
         foreach (var leg in legs)
         {
             new RouteRun(play.Game, steps: leg.Steps).PlaySteps();
-            Assert.Equal(leg, (leg.Steps, Scene.Find<ArrowIndicator>() is not null, Scene.Find("arrowPointer") is not null));
+            Assert.Equal(
+                leg, (leg.Steps, Scene.Find<ArrowIndicator>() is not null, Scene.Find("arrowPointer") is not null));
         }
     }
 

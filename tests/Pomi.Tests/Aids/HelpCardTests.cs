@@ -146,7 +146,8 @@ public sealed class HelpCardTests
                 Hud.ShowGameHelp(card);
                 play.Game.Step();
                 Assert.NotNull(Scene.Find("helpImage")!.Require<Image>().Sprite);
-                Assert.Contains(GameTexts.Instance.GetText($"gameHelp_{card}", language), Scene.FindAll<Label>().Select(label => label.Text));
+                var text = GameTexts.Instance.GetText($"gameHelp_{card}", language);
+                Assert.Contains(text, Scene.FindAll<Label>().Select(label => label.Text));
                 Assert.Empty(play.Game.BadTexts());
             }
         }
@@ -165,7 +166,8 @@ public sealed class HelpCardTests
     public void AZoneOrAnOfferThatCannotWorkIsAFaultOfTheFile(string legend, string more, string mend)
     {
         using var game = new HeadlessGame();
-        var fault = Assert.ThrowsAny<Exception>(() => game.StartLevel($"map: |\n  .P.h\n  ####\nlegend: {{ {legend} }}\n{more}"));
+        var file = $"map: |\n  .P.h\n  ####\nlegend: {{ {legend} }}\n{more}";
+        var fault = Assert.ThrowsAny<Exception>(() => game.StartLevel(file));
         Assert.Contains(mend, $"{fault}");
     }
 

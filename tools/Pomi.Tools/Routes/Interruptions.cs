@@ -16,7 +16,8 @@ public static class Interruptions
 
     /// <summary>A newcomer is still looking at the first boosters frame when its explanation opens over it.</summary>
     private static bool IsHintDue =>
-        Single<PopUpManager>.Find()?.PopUpBoosters is { IsActive: true } && !GamePlayerPrefs.GetBoolValue(PrefKeys.BoostersHelp);
+        Single<PopUpManager>.Find()?.PopUpBoosters is { IsActive: true }
+            && !GamePlayerPrefs.GetBoolValue(PrefKeys.BoostersHelp);
 
     /// <summary>Now and then clicks whatever closes the window on top, if there is one.</summary>
     public static void Dismiss(HeadlessGame game)

@@ -11,7 +11,9 @@ public sealed class KeyShortcut : UiComponent
 
     public KeyboardKey[] Keys { get; set; } = [];
 
-    /// <summary>Seconds that the button must be in reach first: an earlier press was meant for something else.</summary>
+    /// <summary>
+    /// Seconds that the button must be in reach first: an earlier press was meant for something else.
+    /// </summary>
     public float Grace { get; set; } = 0.4f;
 
     private Button Button => field ??= Require<Button>();

@@ -1,6 +1,8 @@
 namespace Pomi.Aids;
 
-/// <summary>A booster that a level offers, and its state there. The state lasts for the run and is never saved.</summary>
+/// <summary>
+/// A booster that a level offers, and its state there. The state lasts for the run and is never saved.
+/// </summary>
 public sealed class BoosterOnLevel
 {
     /// <summary>Its name in the log and in analytics.</summary>

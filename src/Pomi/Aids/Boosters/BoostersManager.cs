@@ -61,7 +61,9 @@ public sealed partial class BoostersManager : Component
         return booster is { IsActive: true };
     }
 
-    /// <summary>Switches a booster on with all its units. One that the level does not offer only has its effect.</summary>
+    /// <summary>
+    /// Switches a booster on with all its units. One that the level does not offer only has its effect.
+    /// </summary>
     public void SetActiveBooster(int id)
     {
         if (GetBoosterOnLevelById(id) is { } booster)
@@ -86,7 +88,9 @@ public sealed partial class BoostersManager : Component
 
     public void ResetAllActiveBoosters() => Array.ForEach(Offer, booster => booster.IsActive = false);
 
-    /// <summary>Refills the level's boosters from their kinds, and explains boosters to whoever has not met them.</summary>
+    /// <summary>
+    /// Refills the level's boosters from their kinds, and explains boosters to whoever has not met them.
+    /// </summary>
     public void InitBoosters()
     {
         foreach (var booster in Offer)

@@ -1,6 +1,8 @@
 namespace Pomi.Aids;
 
-/// <summary>An unseen area. When the heroine first enters, it shows a help card, marks a thing and reveals others.</summary>
+/// <summary>
+/// An unseen area. When the heroine first enters, it shows a help card, marks a thing and reveals others.
+/// </summary>
 public sealed class HelpZone : LevelElement
 {
     /// <summary>The chime of a new card, and of each thing revealed.</summary>

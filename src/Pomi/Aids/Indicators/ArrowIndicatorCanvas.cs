@@ -37,7 +37,8 @@ public sealed class ArrowIndicatorCanvas : Tarvex.ArrowIndicator
         if (!isChanging) return;
 
         // In halves of the change. A look that has no picture needs no time to go down.
-        var progress = (Clock.Time - timeStartLerp) / Indicator.TransitionDuration + (Indicator.SpriteOf(!wanted) is null ? 1 : 0);
+        var skipped = Indicator.SpriteOf(!wanted) is null ? 1 : 0;
+        var progress = skipped + (Clock.Time - timeStartLerp) / Indicator.TransitionDuration;
         if (progress >= 1 && !fadingUp) TakeWantedLook();
 
         isChanging = progress < 1 || (progress < 2 && Arrow.Sprite is not null);
@@ -71,7 +72,11 @@ public sealed class ArrowIndicatorCanvas : Tarvex.ArrowIndicator
 
     private void Redraw()
     {
-        if (Indicator.LookChange == Indicator.Transition.Scaling) Arrow.Transform.LocalScale = new Vector2(forced * changed);
+        if (Indicator.LookChange == Indicator.Transition.Scaling)
+        {
+            Arrow.Transform.LocalScale = new Vector2(forced * changed);
+        }
+
         if (Indicator.LookChange == Indicator.Transition.Fading) Arrow.Alpha = Indicator.ColorOf(shown).A * changed;
     }
 }

@@ -1,6 +1,8 @@
 namespace Pomi.Aids;
 
-/// <summary>Where an arrow stands for a point of the world: over it when it is in view, else at the screen's edge.</summary>
+/// <summary>
+/// Where an arrow stands for a point of the world: over it when it is in view, else at the screen's edge.
+/// </summary>
 /// <param name="IsOnScreen">The point is inside the margins.</param>
 /// <param name="Position">From the middle of the screen.</param>
 /// <param name="Rotation">What turns a picture that points up towards the point.</param>

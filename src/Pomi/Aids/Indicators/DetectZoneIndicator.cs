@@ -18,7 +18,9 @@ public sealed record ZoneParam
     public int ZoneID { get; init; }
 }
 
-/// <summary>An area that gives things of chosen kinds an arrow, which shows while the heroine is in the area too.</summary>
+/// <summary>
+/// An area that gives things of chosen kinds an arrow, which shows while the heroine is in the area too.
+/// </summary>
 public sealed class DetectZoneIndicator : Component
 {
     private readonly HashSet<SceneObject> shownOnce = [];
@@ -36,7 +38,10 @@ public sealed class DetectZoneIndicator : Component
     {
         var visitor = other.Object;
         if (shownOnce.Contains(visitor)) return;
-        if (LayerMask.Contains(visitor.Layer)) Arrows.ActivateObject.ZoneIds = [.. ZoneParams.Select(rule => rule.ZoneID)];
+        if (LayerMask.Contains(visitor.Layer))
+        {
+            Arrows.ActivateObject.ZoneIds = [.. ZoneParams.Select(rule => rule.ZoneID)];
+        }
 
         foreach (var rule in RulesFor(visitor))
         {

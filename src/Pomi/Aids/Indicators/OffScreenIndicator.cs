@@ -9,9 +9,12 @@ public sealed class ActivateObject
 }
 
 /// <summary>A target that has its arrow from the start.</summary>
-public sealed record FixedTarget(string Title, Transform Target, int IndicatorID, int ZoneID = -1, float DistanceToActivate = 0);
+public sealed record FixedTarget(
+    string Title, Transform Target, int IndicatorID, int ZoneID = -1, float DistanceToActivate = 0);
 
-/// <summary>A level's arrows: each stands over its target, or at the screen's edge while the target is out of view.</summary>
+/// <summary>
+/// A level's arrows: each stands over its target, or at the screen's edge while the target is out of view.
+/// </summary>
 public sealed class OffScreenIndicator : Component
 {
     private OffScreenIndicatorManager manager = null!;

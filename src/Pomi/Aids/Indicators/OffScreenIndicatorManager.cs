@@ -19,7 +19,8 @@ public abstract class OffScreenIndicatorManager : Component
     {
         if (Indicators.Any(style => style.OnScreenSprite is null && style.OffScreenSprite is null))
         {
-            Log.Error("You should add at least one Sprite for offScreen or onScreen. Otherwise this Indicator is useless.");
+            Log.Error(
+                "You should add at least one Sprite for offScreen or onScreen. Otherwise this Indicator is useless.");
         }
     }
 

@@ -21,14 +21,27 @@ public sealed class OffScreenIndicatorManagerCanvas : OffScreenIndicatorManager
     // Crossed, since an arrow at the side of the screen lies on its side.
     private Vector2 RealBorder => Border + new Vector2(IndicatorSize.Y, IndicatorSize.X) / 2;
 
-    public static Vector2 RotatePointAroundPivot(Vector2 point, Vector2 pivot, float angle) => pivot + (point - pivot).Rotated(angle);
+    public static Vector2 RotatePointAroundPivot(Vector2 point, Vector2 pivot, float angle) =>
+        pivot + (point - pivot).Rotated(angle);
 
     public override void AddIndicator(Transform? target, int indicatorID, int zoneID, float distance)
     {
-        if (!target.Exists()) Log.Info("The target is null!");
-        else if (Indicators.ElementAtOrDefault(indicatorID) is not { } style) Log.Error("Indicator ID not valid. Check Off Screen Indicator Indicators list.");
-        else if (!style.ForceAdd && ExistsIndicator(target)) Log.Warning("Target already added: " + target.Name);
-        else ArrowIndicators.Add(NewArrow(target, style, zoneID, distance));
+        if (!target.Exists())
+        {
+            Log.Info("The target is null!");
+        }
+        else if (Indicators.ElementAtOrDefault(indicatorID) is not { } style)
+        {
+            Log.Error("Indicator ID not valid. Check Off Screen Indicator Indicators list.");
+        }
+        else if (!style.ForceAdd && ExistsIndicator(target))
+        {
+            Log.Warning("Target already added: " + target.Name);
+        }
+        else
+        {
+            ArrowIndicators.Add(NewArrow(target, style, zoneID, distance));
+        }
     }
 
     public override void RemoveIndicator(Transform target)
@@ -75,7 +88,9 @@ public sealed class OffScreenIndicatorManagerCanvas : OffScreenIndicatorManager
         }
 
         var reference = ActivateObject.Target;
-        var distance = reference.Exists() ? Vector2.Distance(arrowIndicator.Target.Position, reference.Position) : (float?)null;
+        var distance = reference.Exists()
+            ? Vector2.Distance(arrowIndicator.Target.Position, reference.Position)
+            : (float?)null;
         if (distance is { } measured) arrowIndicator.ForceFading(IsOutOfReach(arrowIndicator, measured));
         if (distance is not null && arrowIndicator.IsFadenDown())
         {
@@ -101,7 +116,8 @@ public sealed class OffScreenIndicatorManagerCanvas : OffScreenIndicatorManager
 
     private ArrowIndicatorCanvas NewArrow(Transform target, Indicator style, int zoneID, float distance)
     {
-        var image = Behind("Indicator", style.IndicatorSize == Vector2.Zero ? IndicatorSize : style.IndicatorSize).Add<Image>();
+        var size = style.IndicatorSize == Vector2.Zero ? IndicatorSize : style.IndicatorSize;
+        var image = Behind("Indicator", size).Add<Image>();
         var label = style is { ShowDistance: true, TextDist: { } text }
             ? Behind("TextDistance", LabelSize).Add(new Label
             {
@@ -111,7 +127,12 @@ public sealed class OffScreenIndicatorManagerCanvas : OffScreenIndicatorManager
                 Edge = text.Edge,
             })
             : null;
-        return new ArrowIndicatorCanvas(style, target, image) { ZoneID = zoneID, DistanceCheck = distance, TextMesh = label };
+        return new ArrowIndicatorCanvas(style, target, image)
+        {
+            ZoneID = zoneID,
+            DistanceCheck = distance,
+            TextMesh = label,
+        };
     }
 
     /// <summary>A new object behind everything else on the canvas, out of sight until it is first placed.</summary>

@@ -41,7 +41,8 @@ public sealed class TargetsArrowController : Component
         }
 
         Log.Debug(
-            $"{LogPrefix}new currentTarget: {current.Title} IsCompleted: {current.IsCompleted} additionalTargets: {current.AdditionalTargets.Count}");
+            $"{LogPrefix}new currentTarget: {current.Title} IsCompleted: {current.IsCompleted} "
+            + $"additionalTargets: {current.AdditionalTargets.Count}");
         Arrows?.AddIndicator(current.Target.Transform, current.IndicatorID);
         Tell(current, nameof(TargetArrowHelp.Activate));
     }
@@ -56,7 +57,8 @@ public sealed class TargetsArrowController : Component
     public void LoadTargets()
     {
         if (CurrentTarget is { } abandoned) HideDestination(abandoned);
-        foreach (var element in savedTargets.Concat(Targets).SelectMany(goal => goal.AdditionalTargets.Append(goal.Target)))
+        var elements = savedTargets.Concat(Targets).SelectMany(goal => goal.AdditionalTargets.Append(goal.Target));
+        foreach (var element in elements)
         {
             if (element.Exists() && Arrows?.Shows(element.Transform) == true) Arrows.RemoveIndicator(element.Transform);
         }
@@ -104,19 +106,24 @@ public sealed class TargetsArrowController : Component
         return goals.Where(goal => goal.Target.Exists()).Select(goal => goal with { TargetDistIndicated = false });
     }
 
-    /// <summary>A checkpoint removes what she has destroyed, also out of turn. The navigator must not wait for that.</summary>
+    /// <summary>
+    /// A checkpoint removes what she has destroyed, also out of turn. The navigator must not wait for that.
+    /// </summary>
     private static void PassOverRemoved(TargetLevelElement goal)
     {
         if (goal.IsCompleted || goal.Target is null || goal.Target.Exists()) return;
 
-        var left = goal.AdditinalType == AdditinalType.One ? null : goal.AdditionalTargets.FirstOrDefault(other => other.Exists());
+        var left = goal.AdditinalType == AdditinalType.One
+            ? null
+            : goal.AdditionalTargets.FirstOrDefault(other => other.Exists());
         if (left is null) goal.IsCompleted = true;
         else goal.Target = left;
     }
 
     private static bool IsDestroyed(LevelElement? element) => element.Exists() && element.IsDestroyed;
 
-    private static bool HasActed(LevelElement? element) => element.Exists() && (element.IsDestroyed || element.IsCompletedAction);
+    private static bool HasActed(LevelElement? element) =>
+        element.Exists() && (element.IsDestroyed || element.IsCompletedAction);
 
     private void Check(TargetLevelElement goal, LevelElement element)
     {
@@ -127,7 +134,8 @@ public sealed class TargetsArrowController : Component
                 CheckAdditional(goal, IsDestroyed);
                 break;
             case CompleteTargetCondition.DistToHero:
-                goal.IsCompleted = element.IsDestroyed || Vector2.Distance(HeroinePosition, element.Transform.Position) <= goal.Distance;
+                goal.IsCompleted = element.IsDestroyed
+                    || Vector2.Distance(HeroinePosition, element.Transform.Position) <= goal.Distance;
                 if (goal.IsCompleted) Tell(goal, nameof(TargetArrowHelp.Diactivate));
                 break;
             case CompleteTargetCondition.Completed:

@@ -6,8 +6,11 @@ namespace Pomi.Aids;
 /// </summary>
 /// <param name="activateElement">Whose presence counts: the heroine.</param>
 /// <param name="watchForLevelElement">What is pointed at.</param>
-/// <param name="checkDistPoint">One unit above where distances are measured from; without it, the area's own position.</param>
-public sealed class DistanceWatch(LevelElement activateElement, LevelElement watchForLevelElement, Transform? checkDistPoint)
+/// <param name="checkDistPoint">
+/// One unit above where distances are measured from; without it, the area's own position.
+/// </param>
+public sealed class DistanceWatch(
+    LevelElement activateElement, LevelElement watchForLevelElement, Transform? checkDistPoint)
 {
     private const float RefreshInterval = 0.25f;
 
@@ -21,17 +24,19 @@ public sealed class DistanceWatch(LevelElement activateElement, LevelElement wat
 
     public bool IsWatchedInPlay => watchForLevelElement.Exists() && watchForLevelElement.Object.IsActive;
 
-    /// <summary>Something has entered the area of <paramref name="owner"/>, whose <paramref name="sign"/> bears the label.</summary>
+    /// <summary>
+    /// Something has entered the area of <paramref name="owner"/>, whose <paramref name="sign"/> bears the label.
+    /// </summary>
     public void Enter(Collider other, Component owner, SceneObject sign, Action<string> label)
     {
         if (!IsWatchedInPlay) End(sign);
-        else if (other.Get<LevelElement>() == activateElement) owner.Restart(ref showDistCor, ShowDistance(owner, label));
+        else if (Activates(other)) owner.Restart(ref showDistCor, ShowDistance(owner, label));
     }
 
     public void Leave(Collider other, SceneObject sign)
     {
         if (!IsWatchedInPlay) End(null);
-        else if (other.Get<LevelElement>() == activateElement) End(sign);
+        else if (Activates(other)) End(sign);
     }
 
     /// <summary>Stops telling the distance and hides <paramref name="sign"/>.</summary>
@@ -41,6 +46,8 @@ public sealed class DistanceWatch(LevelElement activateElement, LevelElement wat
         Component.Stop(ref showDistCor);
         sign?.SetActive(false);
     }
+
+    private bool Activates(Collider other) => other.Get<LevelElement>() == activateElement;
 
     private IEnumerator<Wait> ShowDistance(Component owner, Action<string> label)
     {

@@ -52,7 +52,8 @@ public sealed class ShowDintanceToObject : LevelElement
         textMesh.Transform.LocalPosition = -arrowPointer.Right * LabelDistance;
     }
 
-    protected override void OnTriggerEnter(Collider other) => Watch.Enter(other, this, Pointer, text => textMesh.Text = text);
+    protected override void OnTriggerEnter(Collider other) =>
+        Watch.Enter(other, this, Pointer, text => textMesh.Text = text);
 
     protected override void OnTriggerExit(Collider other) => Watch.Leave(other, Pointer);
 
@@ -69,6 +70,8 @@ public sealed class ShowDintanceToObject : LevelElement
             : watched.X > view.Max.X ? new Vector2(view.Max.X - RightInset, watched.Y)
             : null;
 
-        return edge is { } point ? Vector2.Clamp(point + towardsHer, view.Min + LowerMargin, view.Max - UpperMargin) : null;
+        return edge is { } point
+            ? Vector2.Clamp(point + towardsHer, view.Min + LowerMargin, view.Max - UpperMargin)
+            : null;
     }
 }

@@ -15,7 +15,10 @@ public sealed class ShowTargetIndicator : Component
 
     protected override void OnLateFrame()
     {
-        if (Watch.WatchForLevelElement.Exists()) ArrowIndicator.PointAt(Watch.WatchForLevelElement.Transform.Position, RealBorder);
+        if (Watch.WatchForLevelElement.Exists())
+        {
+            ArrowIndicator.PointAt(Watch.WatchForLevelElement.Transform.Position, RealBorder);
+        }
     }
 
     protected override void OnTriggerEnter(Collider other) =>

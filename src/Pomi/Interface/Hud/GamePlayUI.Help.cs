@@ -93,7 +93,9 @@ public sealed partial class GamePlayUI
 
     public void OnTweenCloseHelpFinish() => helpPanelRect.Object.SetActive(false);
 
-    /// <summary>A move that is overtaken must not end: it would hold her with no card up, or hide the card that is.</summary>
+    /// <summary>
+    /// A move that is overtaken must not end: it would hold her with no card up, or hide the card that is.
+    /// </summary>
     private static Tween Slide(UiRect panel, Vector2 goal)
     {
         Tween.KillAll(panel.Object);

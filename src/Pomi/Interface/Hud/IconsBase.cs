@@ -14,7 +14,8 @@ public sealed class IconsBase
     /// <summary>Loads the pictures, once in a run.</summary>
     public static void Init() => PerRun<Slot>.Value.Loaded ??= new IconsBase
     {
-        BoostersIndicators = [.. Sprite.Frames(Pictures).Select((sprite, id) => new IconParams(sprite.Name, sprite, id))],
+        BoostersIndicators =
+            [.. Sprite.Frames(Pictures).Select((sprite, id) => new IconParams(sprite.Name, sprite, id))],
     };
 
     public IconParams? GetBoosterIconParams(int id) => Array.Find(BoostersIndicators, icon => icon.Id == id);
