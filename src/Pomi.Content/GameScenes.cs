@@ -6,6 +6,10 @@ public sealed class GameScenes : ISceneSource
     private readonly Dictionary<string, Action> builders = new()
     {
         [PomiGame.BootScene] = BootScreen.Build,
+        [SceneNames.MainMenu] = TitleScreen.Build,
+        [SceneNames.LevelsMap] = MapScreen.Build,
+        [SceneNames.AboutUs] = AboutScreen.Build,
+        [SceneNames.Outro] = ComicStrip.BuildOutro,
         [DeveloperScene.Name] = DeveloperScene.Build,
     };
 

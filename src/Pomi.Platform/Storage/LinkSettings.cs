@@ -11,6 +11,8 @@ public sealed record LinkSettings
 
     public string Youtube { get; init; } = "https://example.org/pomi/videos";
 
+    public string Walkthrough { get; init; } = "https://example.org/pomi/walkthrough";
+
     public string Facebook { get; init; } = "https://example.org/pomi/news";
 
     public string Instagram { get; init; } = "https://example.org/pomi/pictures";

@@ -1,6 +1,0 @@
-namespace Pomi.Menus;
-
-public sealed class MainMenu : Component
-{
-    public void ChangeLanguage(int language) { }
-}
