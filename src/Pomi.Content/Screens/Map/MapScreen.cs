@@ -11,6 +11,7 @@ public static class MapScreen
     public static void Build(IEnumerable<string> levelNames)
     {
         Catalogue.Build();
+        Hints.Build();
         MenuScene.Finish(waitForLoading: true);
         var root = Canvas.Create("LevelsMap");
         var content = root.Scroller("Map", Screen.Size.X, Screen.Size.Y).Content;
