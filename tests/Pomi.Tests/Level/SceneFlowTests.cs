@@ -39,7 +39,7 @@ public sealed class SceneFlowTests
         using var game = WithBareMenus(new HeadlessGame()).Start(first);
         game.Wait(2);
         GameManager.Instance!.LoadScene(second);
-        GameManager.Instance.LoadScene(AboutUs);
+        GameManager.Instance.LoadScene(SceneNames.AboutUs);
         game.Wait(2);
         Assert.Equal(second, Scene.Name);
 
@@ -190,7 +190,7 @@ public sealed class SceneFlowTests
 
     private static HeadlessGame WithBareMenus(HeadlessGame game)
     {
-        foreach (var name in (string[])[SceneNames.MainMenu, LevelsMap, Customization, AboutUs])
+        foreach (var name in (string[])[SceneNames.MainMenu, LevelsMap, Customization, SceneNames.AboutUs])
         {
             game.Scenes.Add(name, () =>
             {
