@@ -23,6 +23,10 @@ public sealed partial class GameDataController
         {
             if (isFirst) SetEmptySlotsInfo(slots);
             else SetSlotsData(slots);
+
+            // The catalogue may have grown since the game was saved.
+            var section = ListSlotsInfo[slots[0].type];
+            section.AddRange(slots.Skip(section.Count).Select(slot => slot.ToSaved()));
         }
 
         return isFirst;

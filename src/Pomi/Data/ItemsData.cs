@@ -28,6 +28,17 @@ public sealed class ItemsData : Component
         _ => [],
     };
 
+    /// <summary>
+    /// Copies of a category's entries, each with the state saved at its place. Empty while nothing of it is saved.
+    /// </summary>
+    public List<SlotInfo> JoinSaved(int type)
+    {
+        if (GameDataController.Instance.GetSavedSlotsByType(type) is not [_, ..] saved) return [];
+        var entries = GetSlotsInfoByType(type);
+        Log.Debug($"type: {type} lenSaved: {saved.Count} lenBase: {entries.Length} ");
+        return [.. entries.Select((entry, place) => entry.WithState(saved.ElementAtOrDefault(place) ?? entry))];
+    }
+
     public Template<Projectile>? GetProjectileById(int id) =>
         Checked(Projectiles, "Can't find projectile id : ", id).ElementAtOrDefault(id);
 

@@ -14,8 +14,8 @@ public static class PopUpWindows
         var manager = new PopUpManager
         {
             PopUpFinish = hud is null ? null : FinishWindow.Build(root),
-            PopUpCheckpoint = hud is null ? null : LevelWindows.Checkpoint(root),
-            PopUpBoosters = hud is null ? null : LevelWindows.Boosters(root),
+            PopUpCheckpoint = hud is null ? null : CheckpointWindow.Build(root),
+            PopUpBoosters = hud is null ? null : BoostersWindow.Build(root),
             PopUpOptions = OptionsWindow.Build(root),
             PopUpEmail = EmailWindow.Build(root),
             PopUpRateUs = MessageWindows.RateUs(root),

@@ -31,6 +31,9 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler, IPoin
         set => Content.AnchoredPosition += new Vector2(Viewport.Rect.Min.X - value * Travel.X - ContentCorner.X, 0);
     }
 
+    /// <summary>A finger is moving it.</summary>
+    public bool IsDragged => grip is not null;
+
     private Vector2 Axis => IsVertical ? Vector2.UnitY : Vector2.UnitX;
 
     private Vector2 Travel => Vector2.Max(Content.Size - Viewport.Size, Vector2.Zero);

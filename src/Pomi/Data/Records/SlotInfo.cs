@@ -72,6 +72,14 @@ public sealed class SlotInfo
         IsNew = state.IsNew,
     };
 
+    /// <summary>This entry as the shop shows it: the same, with its pictures and all else that is never saved.</summary>
+    public SlotInfo WithState(SlotInfo state)
+    {
+        var joined = ToSaved(state);
+        (joined.spriteBig, joined.spriteBg, joined.showInfo, joined.watchAds) = (spriteBig, spriteBg, showInfo, watchAds);
+        return joined;
+    }
+
     public override string ToString() =>
         $"title {title} type {type} id {id} costCoins {costCoins} costCrystals {costCrystals} priceCoins {priceCoins}" +
         $" priceCrystals {priceCrystals} count {count} lvlNeeded {lvlNeeded} opened {opened} purchased {purchased}" +

@@ -1,0 +1,70 @@
+namespace Pomi.Content;
+
+/// <summary>The shop: tabs over a shelf of cards, and on the counter the ways out.</summary>
+public static class ShopScreen
+{
+    private const float CounterY = 52;
+
+    public static void Build()
+    {
+        var root = Canvas.Create("Customization");
+        root.Picture("Title/shop_backdrop");
+        root.Picture("UI/ribbon_blue", 400).At(Anchors.Top, 0, -56).Caption(42, 250, 56).At(0, 7).Saying("customization");
+        var back = root.RoundButton("ButtonBack", "back", Paint.Blue, 88).At(Anchors.TopLeft, 60, -56);
+        var money = root.MoneyPanel();
+
+        var tabs = root.Row("Tabs", 4).At(0, 213);
+        var board = root.Panel("Panel", 1140, 440).At(0, -32).Picture("UI/inset", 1030, 364).At(0, 2);
+        var shelf = board.Shelf();
+        var list = shelf.With(new MenuItems
+        {
+            SlotPrefab = ShopCells.InShop,
+            SlotHeight = ShopCells.Height,
+            Shelf = shelf,
+            PanelMoney = money,
+        });
+        board.Arrow(list, 1).OnClick(InterfaceSounds.Click);
+        board.Arrow(list, -1).OnClick(InterfaceSounds.Click);
+
+        var shells = tabs.Tab("ButtonShells", SlotType.Shells, "Items/projectile_0");
+        var bombs = tabs.Tab("ButtonBombs", SlotType.Bombs, "UI/icon_bomb");
+        var shop = root.With(new CustomizationController
+        {
+            MenuItems = list,
+            PanelMoney = money,
+            PanelCategories = tabs.With(new PanelCategories()),
+            ButtonShells = shells,
+            ButtonBombs = bombs,
+            ButtonSpecial = tabs.Tab("ButtonSpecial", SlotType.Special, "UI/icon_gift"),
+            ButtonBoosters = tabs.Tab("ButtonBoosters", SlotType.Boosters, "UI/icon_boosters"),
+            ImageNewProjectiles = NewsBadge(shells),
+            ImageNewBombs = NewsBadge(bombs),
+            ButtonLevels = OnCounter(root, "ButtonLevels", Paint.Blue, "map", -400),
+            ButtonCurrentItem = OnCounter(root, "ButtonCurrentItem", Paint.Gold, "check", 0),
+            ButtonPolygon = OnCounter(root, "ButtonPolygon", Paint.Green, "play", 400),
+        });
+
+        foreach (var tab in tabs.Object.GetAllInChildren<ButtonCategory>(includeInactive: true))
+        {
+            tab.ButtonComp.OnClick(InterfaceSounds.Click).OnClick(() => shop.OpenMenu(tab.Id));
+        }
+
+        back.OnClick(InterfaceSounds.Click).OnClick(() => GameManager.Instance?.BackToScene());
+        shop.ButtonLevels.OnClick(shop.BackToMainMenu);
+        shop.ButtonCurrentItem.OnClick(InterfaceSounds.Click).OnClick(shop.GoToSelectedItem);
+        shop.ButtonPolygon.OnClick(InterfaceSounds.Click).OnClick(shop.OpenPolygon);
+
+        Catalogue.Build();
+        MenuScene.Finish();
+    }
+
+    private static Button OnCounter(UiRect root, string name, Paint paint, string icon, float x) =>
+        root.TextButton(name, null, paint, 330, 80, icon).At(Anchors.Bottom, x, CounterY);
+
+    private static Image NewsBadge(Button tab)
+    {
+        var mark = tab.Badge();
+        mark.Text = "!";
+        return mark.GetInParents<Image>()!.Named("BadgeNew").At(Anchors.TopRight, -20, -8).Hidden();
+    }
+}

@@ -1,6 +1,0 @@
-namespace Pomi.Aids;
-
-public sealed class BoostersMenuItems : Component
-{
-    public void ActivateSlotByWatchedAd() { }
-}
