@@ -77,6 +77,12 @@ public static class Catalogue
     private static readonly Template<Bomb>[] BombTemplates =
         [.. Bombs.Select((bomb, id) => Throwables.Bomb(id, $"Items/bomb_{id}", bomb.Style))];
 
+    /// <summary>How each projectile behaves, by id.</summary>
+    public static IEnumerable<StarStyle> StarStyles => Shells.Select(shell => shell.Style);
+
+    /// <summary>How each bomb behaves, by id.</summary>
+    public static IEnumerable<BombStyle> BombStyles => Bombs.Select(bomb => bomb.Style);
+
     /// <summary>Gives the scene its own copy.</summary>
     public static ItemsData Build() => new SceneObject(nameof(ItemsData)).Add(new ItemsData
     {

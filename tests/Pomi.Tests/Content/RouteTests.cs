@@ -16,6 +16,10 @@ public sealed class RouteTests
     public void Every_level_passes_its_three_proofs() =>
         Assert.Empty(LevelNames.WithRoutes.AsParallel().Select(level => RouteCommand.Prove(level)).Where(result => !result.IsWon));
 
+    [Fact]
+    public void Every_level_is_won_with_whatever_the_shop_sells() =>
+        Assert.Empty(LevelNames.WithRoutes.AsParallel().Select(RouteCommand.ProveItems).Where(result => !result.IsWon));
+
     [Theory]
     [InlineData("leap 9", "go 9", "she died")]
     [InlineData("bomb, ", "", "stuck")]

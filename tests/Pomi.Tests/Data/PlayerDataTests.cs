@@ -102,6 +102,11 @@ public sealed class PlayerDataTests
           - go E
         """;
 
-    private static ShopSlot Cell(int type, int id, int coins = 0, int crystals = 0) =>
-        new() { Type = type, Id = id, ItemName = "Thing", CostCoins = coins, CostCrystals = crystals };
+    private static ShopSlot Cell(int type, int id, int coins = 0, int crystals = 0)
+    {
+        var cell = ShopCells.InShop.Spawn();
+        cell.InitSlot("Thing", null, null, coins, crystals, 0, 0, 0, false, false, false, false);
+        (cell.Type, cell.Id) = (type, id);
+        return cell;
+    }
 }

@@ -67,6 +67,12 @@ public sealed class Proofs(string level, Func<HeadlessGame, HeadlessGame>? start
     public void WonWithLatePresses(int seed) =>
         Attempt(seed, $"with late presses (seed {seed})", game => new RouteRun(game, new SeededRandom(seed)).PlayToWin());
 
+    public void WonWith(Loadout loadout) => Attempt(seed: 1, $"with {loadout}", game =>
+    {
+        loadout.Equip();
+        new RouteRun(game).PlayToWin();
+    });
+
     public void WonAfterReturn(CheckpointReturn plan) =>
         Attempt(seed: 1, $"after a return to the checkpoint at x {plan.Checkpoint.X}", game =>
         {

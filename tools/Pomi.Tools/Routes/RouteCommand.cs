@@ -8,17 +8,19 @@ namespace Pomi.Tools;
 public static class RouteCommand
 {
     public const string Usage = """
-        [LEVEL...] [--trace] [--sheet OUT.png [--every SECONDS]]
+        [LEVEL...] [--items] [--trace] [--sheet OUT.png [--every SECONDS]]
+              --items plays each route once with every style of projectile and of bomb, in place of the proofs.
               --trace tells where each step ends. --sheet saves a frame from the end of each line, or one every so often.
         """;
 
     public static bool Run(Arguments arguments)
     {
         var (isTraced, sheet, every) = (arguments.Flag("trace"), arguments.Option("sheet"), arguments.Number("every", 0f));
+        bool withItems = arguments.Flag("items");
         var levels = LevelNames.Chosen(arguments.Rest());
         if (!isTraced && sheet is null)
         {
-            var results = levels.AsParallel().AsOrdered().Select(level => Prove(level)).ToList();
+            var results = levels.AsParallel().AsOrdered().Select(level => withItems ? ProveItems(level) : Prove(level)).ToList();
             results.ForEach(result => Console.WriteLine(result.Line));
             return results.TrueForAll(result => result.IsWon);
         }
@@ -37,12 +39,25 @@ public static class RouteCommand
         return isWon;
     }
 
-    public static (bool IsWon, string Line) Prove(string level, Action<HeadlessGame, RouteRun>? observe = null)
+    public static (bool IsWon, string Line) Prove(string level, Action<HeadlessGame, RouteRun>? observe = null) =>
+        Report(level, () =>
+        {
+            var win = new Proofs(level).All(observe);
+            return Invariant($"stars={win.Stars} seconds={win.Seconds:0.0}");
+        });
+
+    /// <summary>Whatever the player has bought, the level can be won.</summary>
+    public static (bool IsWon, string Line) ProveItems(string level) => Report(level, () =>
+    {
+        foreach (var loadout in Loadout.OfEveryStyle) new Proofs(level).WonWith(loadout);
+        return $"loadouts={Loadout.OfEveryStyle.Count}";
+    });
+
+    private static (bool IsWon, string Line) Report(string level, Func<string> prove)
     {
         try
         {
-            var win = new Proofs(level).All(observe);
-            return (true, Invariant($"{level} won stars={win.Stars} seconds={win.Seconds:0.0}"));
+            return (true, $"{level} won {prove()}");
         }
         catch (Exception failure) when (failure is RouteFailure or AssetException)
         {

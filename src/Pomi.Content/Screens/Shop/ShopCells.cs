@@ -1,7 +1,7 @@
 namespace Pomi.Content;
 
 /// <summary>The card of an item: its picture in a window, its name, and at its foot what it costs.</summary>
-internal static class ShopCells
+public static class ShopCells
 {
     public const float Width = 200;
     public const float Height = 340;
