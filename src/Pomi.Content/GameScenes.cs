@@ -10,6 +10,7 @@ public sealed class GameScenes : ISceneSource
         [SceneNames.LevelsMap] = MapScreen.Build,
         [SceneNames.AboutUs] = AboutScreen.Build,
         [SceneNames.Outro] = ComicStrip.BuildOutro,
+        [SceneNames.Customization] = ShopScreen.Build,
         [DeveloperScene.Name] = DeveloperScene.Build,
     };
 

@@ -9,7 +9,8 @@ public sealed class PanelMoney : Component
     private const float CountsPerSecond = 1.5f;
     private const float CountingScale = 1.05f;
 
-    public required Label TextCoins { get; init; }
+    /// <summary>The boosters frame shows no coins.</summary>
+    public Label? TextCoins { get; init; }
 
     public required Label TextCrystals { get; init; }
 
@@ -26,8 +27,9 @@ public sealed class PanelMoney : Component
         ShowCrystals(crystals != 0 ? crystals : Data.CurrentCrystals);
     }
 
-    private static IEnumerator<Wait> Count(Label text, int from, int to)
+    private static IEnumerator<Wait> Count(Label? text, int from, int to)
     {
+        if (text is null) yield break;
         text.Transform.LocalScale = new Vector2(CountingScale);
         for (float share = 0; ;)
         {

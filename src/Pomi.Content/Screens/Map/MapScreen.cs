@@ -10,7 +10,7 @@ public static class MapScreen
 
     public static void Build(IEnumerable<string> levelNames)
     {
-        Catalogue.Build();
+        Catalogue.Build().With(new ItemsAvailabilityControll());
         Hints.Build();
         MenuScene.Finish(waitForLoading: true);
         var root = Canvas.Create("LevelsMap");

@@ -11,13 +11,14 @@ internal static class BoostersWindow
         var tabs = panel.Row("Tabs", 0).At(Anchors.TopLeft, 70 + ShopParts.TabWidth / 2, -104);
         var tab = tabs.Tab("ButtonBoosters", GameGlobalData.SHOP_BOOSTERS_CATEGORY, "UI/icon_boosters");
         var board = panel.Picture("UI/inset", 1030, BoardHeight).Named("Shelf").At(0, -44);
+        var crystals = panel.Counter("Crystals", "crystal", 176, 50).At(Anchors.TopRight, -150, -92);
         var shelf = board.Shelf();
         var list = shelf.With(new BoostersMenuItems
         {
             SlotPrefab = ShopCells.InFrame,
             Shelf = shelf,
             PanelCategories = tabs.With(new PanelCategories()),
-            PanelMoney = panel.CrystalsPanel().At(Anchors.TopRight, -160, -92),
+            PanelMoney = crystals.With(new PanelMoney { TextCrystals = crystals.GetInChildren<Label>()! }),
         });
 
         return panel.With(new PopUpBoosters

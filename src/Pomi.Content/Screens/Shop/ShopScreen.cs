@@ -10,8 +10,8 @@ public static class ShopScreen
         var root = Canvas.Create("Customization");
         root.Picture("Title/shop_backdrop");
         root.Picture("UI/ribbon_blue", 400).At(Anchors.Top, 0, -56).Caption(42, 250, 56).At(0, 7).Saying("customization");
-        var back = root.RoundButton("ButtonBack", "back", Paint.Blue, 88).At(Anchors.TopLeft, 60, -56);
-        var money = root.MoneyPanel();
+        root.BackButton().OnClick(() => GameManager.Instance?.BackToScene());
+        var money = root.MoneyPanel().At(Anchors.TopRight, -220, -50);
 
         var tabs = root.Row("Tabs", 4).At(0, 213);
         var board = root.Panel("Panel", 1140, 440).At(0, -32).Picture("UI/inset", 1030, 364).At(0, 2);
@@ -23,8 +23,8 @@ public static class ShopScreen
             Shelf = shelf,
             PanelMoney = money,
         });
-        board.Arrow(list, 1).OnClick(InterfaceSounds.Click);
-        board.Arrow(list, -1).OnClick(InterfaceSounds.Click);
+        board.Arrow(list, 1).Clicking();
+        board.Arrow(list, -1).Clicking();
 
         var shells = tabs.Tab("ButtonShells", SlotType.Shells, "Items/projectile_0");
         var bombs = tabs.Tab("ButtonBombs", SlotType.Bombs, "UI/icon_bomb");
@@ -37,8 +37,8 @@ public static class ShopScreen
             ButtonBombs = bombs,
             ButtonSpecial = tabs.Tab("ButtonSpecial", SlotType.Special, "UI/icon_gift"),
             ButtonBoosters = tabs.Tab("ButtonBoosters", SlotType.Boosters, "UI/icon_boosters"),
-            ImageNewProjectiles = NewsBadge(shells),
-            ImageNewBombs = NewsBadge(bombs),
+            ImageNewProjectiles = shells.NewBadge(),
+            ImageNewBombs = bombs.NewBadge(),
             ButtonLevels = OnCounter(root, "ButtonLevels", Paint.Blue, "map", -400),
             ButtonCurrentItem = OnCounter(root, "ButtonCurrentItem", Paint.Gold, "check", 0),
             ButtonPolygon = OnCounter(root, "ButtonPolygon", Paint.Green, "play", 400),
@@ -46,13 +46,12 @@ public static class ShopScreen
 
         foreach (var tab in tabs.Object.GetAllInChildren<ButtonCategory>(includeInactive: true))
         {
-            tab.ButtonComp.OnClick(InterfaceSounds.Click).OnClick(() => shop.OpenMenu(tab.Id));
+            tab.ButtonComp.Clicking().OnClick(() => shop.OpenMenu(tab.Id));
         }
 
-        back.OnClick(InterfaceSounds.Click).OnClick(() => GameManager.Instance?.BackToScene());
         shop.ButtonLevels.OnClick(shop.BackToMainMenu);
-        shop.ButtonCurrentItem.OnClick(InterfaceSounds.Click).OnClick(shop.GoToSelectedItem);
-        shop.ButtonPolygon.OnClick(InterfaceSounds.Click).OnClick(shop.OpenPolygon);
+        shop.ButtonCurrentItem.Clicking().OnClick(shop.GoToSelectedItem);
+        shop.ButtonPolygon.Clicking().OnClick(shop.OpenPolygon);
 
         Catalogue.Build();
         MenuScene.Finish();
@@ -60,11 +59,4 @@ public static class ShopScreen
 
     private static Button OnCounter(UiRect root, string name, Paint paint, string icon, float x) =>
         root.TextButton(name, null, paint, 330, 80, icon).At(Anchors.Bottom, x, CounterY);
-
-    private static Image NewsBadge(Button tab)
-    {
-        var mark = tab.Badge();
-        mark.Text = "!";
-        return mark.GetInParents<Image>()!.Named("BadgeNew").At(Anchors.TopRight, -20, -8).Hidden();
-    }
 }

@@ -39,8 +39,7 @@ public sealed class BoostersMenuItems : ShopList
     }
 
     /// <summary>Counts the crystals to a balance; 0 stands for the present one. The frame shows no coins.</summary>
-    public void SetGameMoneyTextFields(int coins, int crystals) =>
-        PanelMoney?.ShowCrystals(crystals != 0 ? crystals : Data.CurrentCrystals);
+    public void SetGameMoneyTextFields(int coins, int crystals) => PanelMoney?.Show(coins, crystals);
 
     public void OnSlotUse(ShopSlot slot)
     {

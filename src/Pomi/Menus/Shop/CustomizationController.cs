@@ -93,11 +93,7 @@ public sealed class CustomizationController : Component
     }
 
     /// <summary>Counts the money panel to two balances; 0 stands for the present one.</summary>
-    public void SetGameMoneyTextFields(int coins, int crystals)
-    {
-        PanelMoney?.ShowCoins(coins != 0 ? coins : Data.CurrentCoins);
-        PanelMoney?.ShowCrystals(crystals != 0 ? crystals : Data.CurrentCrystals);
-    }
+    public void SetGameMoneyTextFields(int coins, int crystals) => PanelMoney?.Show(coins, crystals);
 
     public void GoToSelectedItem() => MenuItems.SelectCurrentItem();
 
