@@ -6,6 +6,7 @@ Command[] commands =
     new("route", RouteCommand.Usage, "proves levels by their routes, with no display", RouteCommand.Run),
     new("survey", "LEVEL OUT.png", "draws a whole level with its route", SurveyCommand.Run),
     new("shot", ShotCommand.Usage, "draws frames of any scene, with no display", ShotCommand.Run),
+    new("soak", SoakCommand.Usage, "plays seeded random input over the whole game", SoakCommand.Run),
     new("bench", "[FIGURE...]", "measures the speed figures against their budgets", BenchCommand.Run),
 ];
 

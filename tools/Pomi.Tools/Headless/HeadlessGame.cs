@@ -126,10 +126,13 @@ public sealed class HeadlessGame : IDisposable
     }
 
     /// <summary>The middle of an object of that name which shows on the screen, uncovered and usable; else null.</summary>
-    public Vector2? Reachable(string name) => Scene.FindAll<UiRect>()
-        .Where(rect => rect.Name == name && rect.Get<Control>() is not { IsUsable: false })
-        .FirstOrDefault(rect => Engine.Ui.HitTest(rect.ScreenRect.Center)?.Transform.IsWithin(rect.Transform) == true)
-        ?.ScreenRect.Center;
+    public Vector2? Reachable(string name) =>
+        Scene.FindAll<UiRect>().Find(rect => rect.Name == name && CanReach(rect))?.ScreenRect.Center;
+
+    /// <summary>A click on its middle would reach it.</summary>
+    public bool CanReach(UiRect rect) =>
+        rect.Get<Control>() is not { IsUsable: false }
+        && Engine.Ui.HitTest(rect.ScreenRect.Center)?.Transform.IsWithin(rect.Transform) == true;
 
     public void Dispose()
     {
