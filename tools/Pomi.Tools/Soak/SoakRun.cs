@@ -63,8 +63,8 @@ public sealed class SoakRun
     /// <summary>Gives the player something to spend.</summary>
     private void Endow()
     {
-        GameDataController.Instance!.AddCoins(chance.Range(1, 3000));
-        GameDataController.Instance.AddCrystals(chance.Range(1, 200));
+        GameDataController.Instance!.AddCurrentCoins(chance.Range(1, 3000));
+        GameDataController.Instance.AddCurrentCrystals(chance.Range(1, 200));
         game.WithSave();
     }
 
