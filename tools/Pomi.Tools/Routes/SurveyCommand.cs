@@ -21,7 +21,7 @@ public static class SurveyCommand
         var rest = arguments.Rest(2);
         var level = LevelNames.Chosen(rest[..1])[0];
         var way = new List<Vector2>();
-        var isWon = Walk(level, way);
+        var isWon = !LevelNames.WithRoutes.Contains(level) || Walk(level, way);
 
         using var game = new HeadlessGame().Start(level);
         game.Wait(1);

@@ -18,7 +18,10 @@ public static class ShopCells
     public static readonly Template<ShopSlot> InFrame = new("Slot", cell =>
     {
         var slot = Build(cell, "Shop/card_recommended", UseHeight);
-        slot.ButtonUse = slot.TextButton("ButtonUse", null, Paint.Green, 184, 64).At(Anchors.Bottom, 0, 33).Hidden();
+        var socket = slot.Picture("UI/button_grey", 184, 64).At(Anchors.Bottom, 0, 33);
+        socket.Alpha = 0.3f;
+        socket.Text(26, 144, 44).At(0, 4).Tinted(Kit.Ink.WithAlpha(0.35f)).Saying("use");
+        slot.ButtonUse = socket.TextButton("ButtonUse", null, Paint.Gold, 184, 64).Hidden();
         slot.MarkActive = slot.ImageBg.Picture("Shop/tick").At(62, 14).Hidden().Object;
         slot.ColorActiveState = Color.Hex(0xb4ffb4);
     });
@@ -69,7 +72,8 @@ public static class ShopCells
     private static Image AdvertisementTag(Image card)
     {
         var tag = card.Picture("UI/button_green", 156, 54).At(0, FootY);
-        tag.Icon("video", 44).At(0, 4);
+        tag.Icon("video", 36).At(Anchors.Left, 30, 4);
+        tag.Caption(24, 96, 34).At(20, 4).Saying("freePrice");
         return tag;
     }
 

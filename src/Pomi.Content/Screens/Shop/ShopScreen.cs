@@ -9,12 +9,13 @@ public static class ShopScreen
     {
         var root = Canvas.Create("Customization");
         root.Picture("Title/shop_backdrop");
-        root.Picture("UI/ribbon_blue", 400).At(Anchors.Top, 0, -56).Caption(42, 250, 56).At(0, 7).Saying("customization");
+        root.Picture("UI/ribbon_blue", 390).At(Anchors.Top, 0, -56)
+            .Caption(42, 250, 56).At(0, 7).Saying("customization");
         root.BackButton().OnClick(() => GameManager.Instance?.BackToScene());
-        var money = root.MoneyPanel().At(Anchors.TopRight, -220, -50);
+        var money = root.Picture("UI/card", 416, 88).At(Anchors.TopRight, -216, -52).MoneyPanel().At(-2, 2);
 
         var tabs = root.Row("Tabs", 4).At(0, 213);
-        var board = root.Panel("Panel", 1140, 440).At(0, -32).Picture("UI/inset", 1030, 364).At(0, 2);
+        var board = root.Panel("Panel", 1110, 440).At(0, -32).Picture("UI/inset", ShopParts.BoardWidth, 360).At(0, 2);
         var shelf = board.Shelf();
         var list = shelf.With(new MenuItems
         {
@@ -39,9 +40,9 @@ public static class ShopScreen
             ButtonBoosters = tabs.Tab("ButtonBoosters", SlotType.Boosters, "UI/icon_boosters"),
             ImageNewProjectiles = shells.NewBadge(),
             ImageNewBombs = bombs.NewBadge(),
-            ButtonLevels = OnCounter(root, "ButtonLevels", Paint.Blue, "map", -400),
+            ButtonLevels = OnCounter(root, "ButtonLevels", Paint.Blue, "map", -390),
             ButtonCurrentItem = OnCounter(root, "ButtonCurrentItem", Paint.Gold, "check", 0),
-            ButtonPolygon = OnCounter(root, "ButtonPolygon", Paint.Green, "play", 400),
+            ButtonPolygon = OnCounter(root, "ButtonPolygon", Paint.Green, "play", 390),
         });
 
         foreach (var tab in tabs.Object.GetAllInChildren<ButtonCategory>(includeInactive: true))

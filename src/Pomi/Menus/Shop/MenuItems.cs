@@ -45,11 +45,16 @@ public sealed class MenuItems : ShopList
         if (SlotSelected is { } slot && Data is not null) SaveSlotInfo(slot, save: true, saveLocal: true);
     }
 
+    protected override void OnStart() => Engine.Current.Quitting.Add(SaveLastSelectedSlot);
+
     protected override void OnDisable() => SaveLastSelectedSlot();
 
-    protected override string TitleOf(SlotInfo record, ShopSlot slot) => base.TitleOf(record, slot) + (record.opened
-        ? ""
-        : $"\n<size={slot.SizeTextTitle - 2}><color=#E17B44FF>{GameTexts.Get("NeedLevel")} {record.lvlNeeded}</color></size>");
+    protected override string TitleOf(SlotInfo record, ShopSlot slot)
+    {
+        string name = base.TitleOf(record, slot);
+        string needed = $"{GameTexts.Get("NeedLevel")} {record.lvlNeeded}";
+        return record.opened ? name : $"{name}\n<size={slot.SizeTextTitle - 2}><color=#E17B44FF>{needed}</color></size>";
+    }
 
     protected override void OnSlotAdded(ShopSlot slot)
     {

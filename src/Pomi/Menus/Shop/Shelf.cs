@@ -16,6 +16,9 @@ public sealed class Shelf : Component
 
     public HorizontalLayout Layout => Scroll.Content.Require<HorizontalLayout>();
 
+    /// <summary>The buttons that scroll it. They show only while there is somewhere to scroll to.</summary>
+    public List<Button> Arrows { get; } = [];
+
     public float CellSize { get; private set; }
 
     /// <summary>From one cell to the next.</summary>
@@ -44,6 +47,7 @@ public sealed class Shelf : Component
         CellSize = cellSize;
         float beyondView = count * SlotWidth - Layout.Spacing - Scroll.Viewport.Width;
         Scroll.Content.SizeDelta = new Vector2(Math.Max(0, beyondView), 0);
+        foreach (var arrow in Arrows) arrow.Object.SetActive(beyondView > 0);
         X = PreviewXScroll = 0;
         Restart(ref sampler, CheckPrevScrollX());
     }
