@@ -25,7 +25,8 @@ public sealed partial class Player
 
     private void CheckSlope()
     {
-        if (IsDead || !IsGrounded || IsOnBarrow) return;
+        // A tilted trampoline is no slope: walking on it would take the sideways part out of its throw.
+        if (IsDead || !IsGrounded || IsOnBarrow || IsThrown) return;
         if (IsJetPackExists) JetPack?.Flip(IsFacingLeft);
 
         var origin = Transform.Position + new Vector2(0, SlopeRayLift);

@@ -46,6 +46,9 @@ public sealed partial class Player
 
     private bool IsSteering => moveDirection != 0;
 
+    /// <summary>A trampoline has just thrown her, and her feet have not left it yet.</summary>
+    private bool IsThrown => DontStopRb && body.Velocity.Y > JumpHeight;
+
     /// <summary>Steers her: -1 left, 1 right, 0 stop.</summary>
     public void Move(int dir) => moveDirection = dir;
 
@@ -114,7 +117,7 @@ public sealed partial class Player
     private void TakeOff()
     {
         // A jump that is held down must not cut a trampoline's throw short.
-        if (IsDead || (DontStopRb && body.Velocity.Y > JumpHeight)) return;
+        if (IsDead || IsThrown) return;
 
         body.Velocity = new Vector2(0, JumpHeight);
         canPlaySoundStep = true;
