@@ -172,8 +172,8 @@ public sealed partial class ElementTrialTests
             ".s..x", "x: { is: crate, kick: 6 }, s: { is: switch, acts: x }", "go s, wait until x x > 11"),
         Try("a trampoline throws her", "..T", "", "jump T, wait until y > 10"),
         Try("a tilted trampoline throws her sideways though she steers",
-            "..t", "t: { is: trampoline, turn: -30 }",
-            "jump right until x > t-0.9, wait until falling, right until rising and y > 3, wait until x > t+8"),
+            "..#t........", "t: { is: trampoline, turn: -25, shift: [0.5, 0.2] }",
+            "leap 6, right until y > 4.5, wait until x > t+8"),
         Try("a geyser throws her", "..G", "", "go G, wait until y > 7"),
     ];
 

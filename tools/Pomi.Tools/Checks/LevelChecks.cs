@@ -13,7 +13,7 @@ public static class LevelChecks
         start(game);
         if (!Scene.Name.StartsWith("Level_", StringComparison.Ordinal)) return;
 
-        if (Scene.Find<Exit>(includeInactive: true) is null)
+        if (!Scene.FindAll<LevelElement>(includeInactive: true).Any(way => way is Exit or ExitRocket or CellWithAnimal))
         {
             throw game.Level.Fields.Require("map").Where.Fault("the level has no exit. Put an E on the map.");
         }
