@@ -145,6 +145,8 @@ public sealed class Route
         ["gone"] => () => subject.IsGone,
         ["there"] => () => subject.IsThere,
         ["done"] => () => subject.IsDone,
+        ["erupting"] => () => subject.IsErupting,
+        ["quiet"] => () => !subject.IsErupting,
         _ => throw where.Fault($"\"{string.Join(' ', words)}\" is not a condition. The guide to making levels lists them."),
     };
 

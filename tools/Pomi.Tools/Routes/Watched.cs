@@ -23,6 +23,8 @@ public sealed class Watched(Func<IReadOnlyList<SceneObject>> find)
 
     public bool IsDone => find().All(one => one.GetInChildren<LevelElement>(includeInactive: true)?.IsCompletedAction == true);
 
+    public bool IsErupting => find().Any(one => one.Get<Geyser>() is { IsActive: true });
+
     /// <summary>Takes in the frame that has just been played.</summary>
     public Watched Look()
     {
