@@ -22,13 +22,16 @@ public sealed class PopUpTests : InLevelTest
                 var window = Assert.Single(Scene.FindAll<PopUp>());
                 Assert.Empty(Game.BadTexts());
                 Assert.All(
-                    window.Object.GetAllInChildren<UiRect>(),
+                    window.Object.GetAllInChildren<UiRect>().Where(part => !IsScrolledContent(part)),
                     part => Assert.Equal(Screen.Area, Screen.Area.Union(part.ScreenRect)));
                 window.Close();
                 Settle();
             }
         }
     }
+
+    /// <summary>What a mask clips, a scrolling list's far items, may lie off the screen.</summary>
+    private static bool IsScrolledContent(UiRect part) => part.Object.Parent?.GetInParents<Mask>() is { Enabled: true };
 
     [Theory]
     [InlineData(POP_UP_SIMPLE, false, "ButtonOk")]
