@@ -24,6 +24,9 @@ public static class DeviceKinds
         ("bigBalloon", RopeKinds.BigBalloon),
     ];
 
+    /// <summary>The words for what a dispenser can drop, some of which nothing else places.</summary>
+    public static IEnumerable<string> Drops => Dispensable.Select(drop => drop.Word);
+
     public static IEnumerable<Kind> All =>
     [
         Of("trampoline", "Trampoline", BuildTrampoline) with { Letter = 'T', Stands = true },

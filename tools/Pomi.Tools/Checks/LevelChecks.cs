@@ -1,10 +1,37 @@
+using System.Collections.Concurrent;
+
 namespace Pomi.Tools;
 
-/// <summary>Every level builds, starts, can be ended, and has a route that can be read.</summary>
+/// <summary>
+/// Every level builds, starts, can be ended, and has a route that can be read; and every kind of thing stands in
+/// one level at least, so that none ships unplayed.
+/// </summary>
 public static class LevelChecks
 {
-    public static IEnumerable<string> Faults() =>
-        LevelNames.All.AsParallel().AsOrdered().Select(level => FaultOf(game => game.Start(level))).OfType<string>();
+    public static IEnumerable<string> Faults()
+    {
+        var used = new ConcurrentDictionary<string, byte>();
+        var faults = LevelNames.All.AsParallel().AsOrdered()
+            .Select(level => FaultOf(game =>
+            {
+                game.Start(level);
+                foreach (var word in KindsIn(game)) used.TryAdd(word, 0);
+            }))
+            .OfType<string>()
+            .ToList();
+        if (faults.Count > 0) return faults;
+
+        return Kinds.All.Select(kind => kind.Name).Concat(DeviceKinds.Drops).Distinct()
+            .Where(word => !used.ContainsKey(word))
+            .Select(word => $"assets/levels: no level places {word}. Use it in a level, or remove the kind.");
+    }
+
+    /// <summary>The words of the kinds that the loaded level places, and of what its dispensers drop.</summary>
+    private static IEnumerable<string> KindsIn(HeadlessGame game) =>
+        Scene.Find<LevelScene>() is { Level.Things: var things }
+            ? things.SelectMany(thing => thing.Fields["drops"]?.Items.Select(drop => drop.Text).Prepend(thing.Kind.Name)
+                ?? [thing.Kind.Name])
+            : [];
 
     /// <summary>The first fault of the level that <paramref name="start"/> loads, if it has one.</summary>
     public static string? FaultOf(Action<HeadlessGame> start) => AssetChecks.FaultOf(() =>
