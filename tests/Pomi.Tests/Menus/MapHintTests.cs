@@ -1,0 +1,90 @@
+namespace Pomi.Tests;
+
+/// <summary>What the map tells a new player, one visit after the other, and what it keeps open for good.</summary>
+public sealed class MapHintTests
+{
+    private static readonly string[] EarnedButtons =
+        ["ButtonWalkthrough", "ButtonCustomization", "ButtonAchievements", "ButtonVideoAds"];
+
+    private static PopUpManager Windows => PopUpManager.Instance!;
+
+    [Fact]
+    public void The_first_four_visits_tell_their_hints_in_order_and_leave_the_buttons_open_for_good()
+    {
+        IPreferenceStore files;
+        using (var game = new HeadlessGame().Start(SceneNames.LevelsMap))
+        {
+            files = game.Preferences;
+            Assert.Equal(["cloudHelpGeneralLevel cloudHelpAdditionalLevel", "walkthroughHelp"], ReadHints(game));
+            Assert.Equal(["ButtonWalkthrough"], OpenButtons());
+
+            (string Level, string Hint, string[] Open)[] visits =
+            [
+                ("Level_1", "cloudHelpBonus", ["ButtonWalkthrough"]),
+                ("Level_2", "cloudHelpCostumization", ["ButtonWalkthrough", "ButtonCustomization"]),
+                ("Level_3", "videoadsHelp", EarnedButtons),
+            ];
+            foreach (var (level, hint, open) in visits)
+            {
+                WinFromTheMap(game, level);
+                Assert.Equal([hint], ReadHints(game));
+                Assert.Equal(open, OpenButtons());
+            }
+        }
+
+        using var later = new HeadlessGame(preferences: files).Start(SceneNames.LevelsMap);
+        Assert.Empty(ReadHints(later));
+        Assert.Equal(EarnedButtons, OpenButtons());
+    }
+
+    [Fact]
+    public void With_tips_off_no_hint_opens_and_every_button_is_there()
+    {
+        using var game = new HeadlessGame();
+        game.Preferences.SetInt("QuirtoPomiSaveGame:int:tipsOn", 0);
+        game.Start(SceneNames.LevelsMap);
+
+        Assert.Empty(ReadHints(game));
+        Assert.Equal(EarnedButtons, OpenButtons());
+    }
+
+    /// <summary>Clicks the level's icon, plays its route to the win and goes on to the map.</summary>
+    private static void WinFromTheMap(HeadlessGame game, string level)
+    {
+        game.Click(Scene.FindAll<LevelIcon>().Single(icon => icon.LevelName == level));
+        game.WaitUntil(() => Scene.Name == level && Scene.Find<Player>() is not null);
+        new RouteRun(game).PlayToWin();
+        game.Click("ButtonNext", 20);
+        game.WaitUntil(() => Scene.Name == SceneNames.LevelsMap && IsOpen);
+    }
+
+    /// <summary>Waits out the map's start, and closes each hint that opens, telling the keys of its texts.</summary>
+    private static List<string> ReadHints(HeadlessGame game)
+    {
+        var read = new List<string>();
+        game.WaitUntil(() => IsOpen);
+        for (var quiet = 0; quiet < 3 * Clock.FramesPerSecond; quiet++)
+        {
+            game.Step();
+            if (Windows.PopUpHelp is not { IsActive: true } hint) continue;
+
+            game.Wait(ScreenExtensions.WindowSeconds);
+            string?[] texts = hint.SlotB.IsActive ? [hint.TextPopUpA.Text, hint.TextPopUpB.Text] : [hint.TextPopUpA.Text];
+            read.Add(string.Join(' ', texts.Select(KeyOf)));
+            game.Click("ButtonCancel");
+            game.WaitUntil(() => !Windows.IsPopUpExists);
+            quiet = 0;
+        }
+
+        return read;
+    }
+
+    /// <summary>The curtain is open on the scene, whose controllers have had their data.</summary>
+    private static bool IsOpen => Scene.Find<GateControll>(includeInactive: true) is { IsOpen: true };
+
+    private static string KeyOf(string? text) =>
+        TextKeys.Required.FirstOrDefault(key => GameTexts.Get(key) == text) ?? $"\"{text}\"";
+
+    private static string[] OpenButtons() =>
+        [.. EarnedButtons.Where(name => Scene.Find(name) is { IsActive: true })];
+}
