@@ -1,7 +1,7 @@
 namespace Pomi.Tests;
 
-/// <summary>What the map tells a new player, one visit after the other, and what it keeps open for good.</summary>
-public sealed class MapHintTests
+/// <summary>What the map tells and gives a player, one visit after the other, and what it keeps for good.</summary>
+public sealed class MapTests
 {
     private static readonly string[] EarnedButtons =
         ["ButtonWalkthrough", "ButtonCustomization", "ButtonAchievements", "ButtonVideoAds"];
@@ -47,6 +47,45 @@ public sealed class MapHintTests
         Assert.Empty(ReadHints(game));
         Assert.Equal(EarnedButtons, OpenButtons());
     }
+
+    [Fact]
+    public void A_won_levels_gift_pays_once_in_fives_and_stays_taken()
+    {
+        IPreferenceStore files = MenuGame.Holding(MenuGame.Document(coins: 100, crystals: 3));
+        (int Coins, int Crystals) purse;
+        using (var game = new HeadlessGame(preferences: files).Start(SceneNames.LevelsMap))
+        {
+            ReadHints(game);
+            Assert.Null(Gift("Level_3"));
+            var gift = Gift("Level_1")!;
+            game.WaitUntil(() => gift.Get<Button>()!.Interactable);
+
+            var place = gift.Require<UiRect>().ScreenRect.Center;
+            game.Click(gift);
+            game.Click(place);
+            game.Wait(1);
+            purse = Purse;
+            Assert.Equal(GameTexts.Get("gotGift"), MenuGame.Message);
+            Assert.Equal(0, (purse.Coins - 100) % 5);
+            Assert.InRange(purse.Coins - 100, gift.CoinsMinPrice / 5 * 5, gift.CoinsMaxPrice - 1);
+            Assert.InRange(purse.Crystals - 3, gift.CrystalsMinPrice, Math.Max(gift.CrystalsMinPrice, gift.CrystalsMaxPrice - 1));
+            Assert.Null(Gift("Level_1"));
+            game.Reply();
+        }
+
+        using var later = new HeadlessGame(preferences: files).Start(SceneNames.LevelsMap);
+        ReadHints(later);
+        later.Wait(2);
+        Assert.Equal(purse, Purse);
+        Assert.Null(Gift("Level_1"));
+    }
+
+    private static (int Coins, int Crystals) Purse =>
+        (GameDataController.Instance.CurrentCoins, GameDataController.Instance.CurrentCrystals);
+
+    /// <summary>The gift of a level, while it can be seen.</summary>
+    private static Bonus? Gift(string level) => Scene.FindAll<LevelIcon>().Single(icon => icon.LevelName == level).bonus
+        is { Object.IsActive: true } gift && gift.Get<Image>()!.Enabled ? gift : null;
 
     /// <summary>Clicks the level's icon, plays its route to the win and goes on to the map.</summary>
     private static void WinFromTheMap(HeadlessGame game, string level)
