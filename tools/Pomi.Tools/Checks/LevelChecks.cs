@@ -8,6 +8,9 @@ namespace Pomi.Tools;
 /// </summary>
 public static class LevelChecks
 {
+    private const int HelpCards = 26;
+    private const string BoosterCheckpoint = "a checkpoint for the booster";
+
     public static IEnumerable<string> Faults()
     {
         var used = new ConcurrentDictionary<string, byte>();
@@ -21,17 +24,28 @@ public static class LevelChecks
             .ToList();
         if (faults.Count > 0) return faults;
 
-        return Kinds.All.Select(kind => kind.Name).Concat(DeviceKinds.Drops).Distinct()
+        return Kinds.All.Select(kind => kind.Name).Concat(DeviceKinds.Drops).Concat(Features).Distinct()
             .Where(word => !used.ContainsKey(word))
-            .Select(word => $"assets/levels: no level places {word}. Use it in a level, or remove the kind.");
+            .Select(word => $"assets/levels: no level has {word}. Use it in a level, or remove it from the game.");
     }
 
-    /// <summary>The words of the kinds that the loaded level places, and of what its dispensers drop.</summary>
+    /// <summary>What a level may have besides its kinds of things, each of which some level should show.</summary>
+    private static IEnumerable<string> Features =>
+        Enumerable.Range(0, HelpCards).Select(CardWord).Append(BoosterCheckpoint);
+
+    private static string CardWord(int card) => $"help card {card}";
+
+    /// <summary>The words of the kinds that the loaded level places, of what its dispensers drop, and its features.</summary>
     private static IEnumerable<string> KindsIn(HeadlessGame game) =>
-        Scene.Find<LevelScene>() is { Level.Things: var things }
-            ? things.SelectMany(thing => thing.Fields["drops"]?.Items.Select(drop => drop.Text).Prepend(thing.Kind.Name)
-                ?? [thing.Kind.Name])
-            : [];
+        Scene.Find<LevelScene>() is { Level.Things: var things } ? things.SelectMany(WordsOf) : [];
+
+    private static IEnumerable<string> WordsOf(Placement thing)
+    {
+        yield return thing.Kind.Name;
+        foreach (var drop in thing.Fields["drops"]?.Items ?? []) yield return drop.Text;
+        if (thing.Kind.Name == "help" && thing.Fields["card"] is { } card) yield return CardWord(card.Whole);
+        if (thing.Kind.Name == "checkpoint" && thing.Fields["booster"]?.Flag == true) yield return BoosterCheckpoint;
+    }
 
     /// <summary>The first fault of the level that <paramref name="start"/> loads, if it has one.</summary>
     public static string? FaultOf(Action<HeadlessGame> start) => AssetChecks.FaultOf(() =>
