@@ -10,7 +10,7 @@ public static class Interruptions
     private const int Patience = 20;
 
     /// <summary>The buttons that close something without buying or choosing anything, the safest first.</summary>
-    private static readonly string[] Closers = ["ButtonClose", "ButtonCancel", "ButtonOk", "ButtonCloseHelp"];
+    public static readonly IReadOnlyList<string> Closers = ["ButtonClose", "ButtonCancel", "ButtonOk", "ButtonCloseHelp"];
 
     public static bool AreOpen => Single<PopUpManager>.Find() is { IsPopUpExists: true };
 
