@@ -56,6 +56,33 @@ public sealed class PlaythroughTests : IDisposable
         });
     }
 
+    /// <summary>The last level of the story, until it has a file of its own.</summary>
+    private const string LastLevel = """
+        map: |
+          #.............#
+          #....*........#
+          #.PbC.......E.#
+          #######..######
+        route:
+          - go 5, leap 9, bomb, wait 2, go E
+        """;
+
+    /// <summary>The win of the last level is followed by the ending, whether it is watched to its end or skipped.</summary>
+    [Theory]
+    [InlineData("ButtonOnward")]
+    [InlineData("ButtonSkip")]
+    public void The_last_win_leads_through_the_ending_to_the_map(string onward)
+    {
+        using var game = new Sitting(files.Path, seed: 1, game => game.StartLevel(LastLevel, "Level_64").WithSave());
+        game.PlayToWin("Level_64");
+        game.UntilScene(SceneNames.Outro);
+
+        game.Tap(onward);
+
+        game.UntilScene(SceneNames.LevelsMap);
+        Assert.True(GameDataController.Instance.GetLevelDataByName("Level_64")!.completed);
+    }
+
     public void Dispose() => files.Dispose();
 
     private static SlotInfo Saved(SlotInfo item) =>

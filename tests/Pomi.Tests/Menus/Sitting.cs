@@ -14,14 +14,15 @@ public sealed class Sitting : IDisposable
     private readonly DesktopServices services;
 
     /// <param name="path">The folder of the player's files, as <c>POMI_DATA_DIR</c> would name it.</param>
-    public Sitting(string path, int seed)
+    /// <param name="start">Starts the game; by default at the boot screen.</param>
+    public Sitting(string path, int seed, Action<HeadlessGame>? start = null)
     {
         folder = new DataFolder(path);
         preferences = folder.OpenPreferences(warning => throw new InvalidOperationException(warning));
         services = new DesktopServices(folder, folder.ReadSettings(), warning => throw new InvalidOperationException(warning));
         Game = new HeadlessGame(seed, preferences);
         services.StandIns.ProvideTo(Game.Engine);
-        Game.Start();
+        (start ?? (game => game.Start()))(Game);
     }
 
     public HeadlessGame Game { get; }
@@ -81,8 +82,14 @@ public sealed class Sitting : IDisposable
         Bring(level);
         Tap(level);
         UntilScene(level);
+        PlayToWin(level, watch);
+    }
+
+    /// <summary>Wins the level that is loaded by its route, and goes on from the finish window.</summary>
+    public void PlayToWin(string level, Action? watch = null)
+    {
         Game.WaitUntil(() => Scene.Find<Player>() is not null);
-        watch();
+        watch?.Invoke();
         new RouteRun(Game).PlayToWin();
         Game.WaitUntil(() => PopUpManager.Instance!.PopUpFinish is { IsActive: true }, what: "the finish window");
 
