@@ -9,6 +9,8 @@ public sealed class Sitting : IDisposable
 {
     private const int ShopPages = 10;
 
+    /// <summary>What the files said went wrong, on any thread.</summary>
+    private readonly System.Collections.Concurrent.ConcurrentQueue<string> warnings = new();
     private readonly DataFolder folder;
     private readonly FilePreferenceStore preferences;
     private readonly DesktopServices services;
@@ -18,8 +20,8 @@ public sealed class Sitting : IDisposable
     public Sitting(string path, int seed, Action<HeadlessGame>? start = null)
     {
         folder = new DataFolder(path);
-        preferences = folder.OpenPreferences(warning => throw new InvalidOperationException(warning));
-        services = new DesktopServices(folder, folder.ReadSettings(), warning => throw new InvalidOperationException(warning));
+        preferences = folder.OpenPreferences(warnings.Enqueue);
+        services = new DesktopServices(folder, folder.ReadSettings(), warnings.Enqueue);
         Game = new HeadlessGame(seed, preferences);
         services.StandIns.ProvideTo(Game.Engine);
         (start ?? (game => game.Start()))(Game);
@@ -152,6 +154,7 @@ public sealed class Sitting : IDisposable
         preferences.Dispose();
         services.Dispose();
         folder.Dispose();
+        Assert.Empty(warnings);
     }
 
     private void CloseOne()
