@@ -103,6 +103,8 @@ public sealed class FirstStartTests : IDisposable
     /// <summary>Makes real the keys and clicks that the pilot asks for, and waits for what it says it sees.</summary>
     private sealed class Relay(RealWindow window)
     {
+        /// <summary>Keys asked for together, which go in one run of xdotool, as each run takes a few frames.</summary>
+        private readonly List<string> keys = [];
         private int heard;
 
         /// <summary>Waits until the pilot sees <paramref name="sight"/>, and gives the display that shows it.</summary>
@@ -119,6 +121,7 @@ public sealed class FirstStartTests : IDisposable
                     var words = lines[heard].Split(' ');
                     if (lines[heard].StartsWith(Pilot.Do)) Perform(words[1..]);
                     if (!lines[heard].StartsWith(Pilot.Seen)) continue;
+                    Press();
                     Assert.NotEqual("failure", words[1]);
                     if (words[1] != sight) continue;
 
@@ -128,14 +131,28 @@ public sealed class FirstStartTests : IDisposable
                     return screen;
                 }
 
+                Press();
                 Thread.Sleep(1);
             }
         }
 
         private void Perform(string[] command)
         {
-            if (command is ["click", var x, var y]) window.Click(int.Parse(x), int.Parse(y));
-            else window.Xdotool(string.Join(' ', command));
+            if (command is not ["click", var x, var y])
+            {
+                keys.AddRange(command);
+                return;
+            }
+
+            Press();
+            window.Click(int.Parse(x), int.Parse(y));
+        }
+
+        private void Press()
+        {
+            if (keys.Count == 0) return;
+            window.Xdotool(string.Join(' ', keys));
+            keys.Clear();
         }
     }
 }
