@@ -37,7 +37,7 @@ public sealed class PlaythroughTests : IDisposable
             Assert.Equal(
                 (expected.Coins, expected.Crystals, expected.Stars, expected.CoinsWon, expected.CrystalsWon),
                 (data.CurrentCoins, data.CurrentCrystals, data.TotalStars, data.TotalCollectedCoins, data.TotalCollectedCrystals));
-            Assert.All(levels, level => Assert.Equal((level, true, MostStars, false), Icon(level)));
+            Assert.All(levels, level => Assert.Equal((level, true, expected.MapStars[level], false), Icon(level)));
 
             var highest = LevelFile.NumberOf(levels[^1])!.Value;
             var shop = Scene.Find<ItemsData>()!.SlotsShells.Concat(Scene.Find<ItemsData>()!.SlotsBombs).Where(item => item.lvlNeeded > 0);
@@ -56,6 +56,9 @@ public sealed class PlaythroughTests : IDisposable
         });
     }
 
+    /// <summary>The level whose win is followed by the ending.</summary>
+    private const string LastLevelName = "Level_64";
+
     /// <summary>The last level of the story, until it has a file of its own.</summary>
     private const string LastLevel = """
         map: |
@@ -73,14 +76,14 @@ public sealed class PlaythroughTests : IDisposable
     [InlineData("ButtonSkip")]
     public void The_last_win_leads_through_the_ending_to_the_map(string onward)
     {
-        using var game = new Sitting(files.Path, seed: 1, game => game.StartLevel(LastLevel, "Level_64").WithSave());
-        game.PlayToWin("Level_64");
+        using var game = new Sitting(files.Path, seed: 1, game => game.StartLevel(LastLevel, LastLevelName).WithSave());
+        game.PlayToWin(LastLevelName);
         game.UntilScene(SceneNames.Outro);
 
         game.Tap(onward);
 
         game.UntilScene(SceneNames.LevelsMap);
-        Assert.True(GameDataController.Instance.GetLevelDataByName("Level_64")!.completed);
+        Assert.True(GameDataController.Instance.GetLevelDataByName(LastLevelName)!.completed);
     }
 
     public void Dispose() => files.Dispose();
@@ -112,14 +115,22 @@ public sealed class PlaythroughTests : IDisposable
         var stop = new MapStop(level);
         Tally? tally = null;
         game.Win(level, () => tally = Tally.Watch(game.Game));
+        // Where there is nothing to collect, a win earns one star, and the map shows none.
         var stars = tally!.BonusesPlaced == 0 ? 1 : MostStars;
         expected.Win(tally.Coins + stop.WinCoins, stars);
+        expected.MapStars[level] = tally.BonusesPlaced == 0 ? 0 : MostStars;
         foreach (var (achievement, count) in tally.Steps) expected.Count(achievement, count);
         if (stop.IsSpecial) expected.Count(AchievementName.RabbitRescuer, 1);
 
         expected.Events.Add($"{level}_started Started={level}");
         expected.Events.Add($"level_end level_name={level}, success=first_complete");
         if (GameManager.GetLevelNumToSend(level) is { } number) expected.Events.Add($"level_{number}_completed Completed={level}");
+
+        if (level == LastLevelName)
+        {
+            game.UntilScene(SceneNames.Outro);
+            game.Tap("ButtonSkip");
+        }
 
         game.UntilScene(SceneNames.LevelsMap);
         game.CloseWindows();
@@ -165,6 +176,9 @@ public sealed class PlaythroughTests : IDisposable
         public int CrystalsWon { get; private set; }
 
         public HashSet<(int Type, int Id)> Bought { get; } = [];
+
+        /// <summary>The stars that each level's icon shows.</summary>
+        public Dictionary<string, int> MapStars { get; } = [];
 
         public Dictionary<AchievementName, int> Steps { get; } = [];
 
