@@ -59,9 +59,12 @@ public static class MenuGame
     }
 
     /// <summary>The analytics events so far, each as "name parameter=value, ...".</summary>
-    public static string[] Events(this HeadlessGame game) =>
+    public static string[] Events(this HeadlessGame game) => Events(game.Outside.Events);
+
+    /// <summary>Analytics events as lines of JSON, each as "name parameter=value, ...".</summary>
+    public static string[] Events(IEnumerable<string> lines) =>
     [
-        .. game.Outside.Events.Select(line => JsonNode.Parse(line)!).Select(json =>
+        .. lines.Select(line => JsonNode.Parse(line)!).Select(json =>
             $"{json["event"]} " +
             string.Join(", ", json["parameters"]!.AsObject().Select(each => $"{each.Key}={each.Value}"))),
     ];

@@ -125,14 +125,11 @@ public sealed class HeadlessGame : IDisposable
         Click(Reachable(name)!.Value);
     }
 
-    /// <summary>The middle of an object of that name which shows on the screen, uncovered and usable; else null.</summary>
-    public Vector2? Reachable(string name) =>
-        Scene.FindAll<UiRect>().Find(rect => rect.Name == name && CanReach(rect))?.ScreenRect.Center;
+    /// <inheritdoc cref="Reach.Point"/>
+    public Vector2? Reachable(string name) => Reach.Point(name);
 
-    /// <summary>A click on its middle would reach it.</summary>
-    public bool CanReach(UiRect rect) =>
-        rect.Get<Control>() is not { IsUsable: false }
-        && Engine.Ui.HitTest(rect.ScreenRect.Center)?.Transform.IsWithin(rect.Transform) == true;
+    /// <inheritdoc cref="Reach.IsReachable"/>
+    public bool CanReach(UiRect rect) => Reach.IsReachable(rect);
 
     public void Dispose()
     {

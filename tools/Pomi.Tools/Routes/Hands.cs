@@ -1,9 +1,9 @@
 namespace Pomi.Tools;
 
 /// <summary>Turns the buttons that a route wants into key events: at once, or as late as a person might be.</summary>
-/// <param name="game">Whose keys are pressed.</param>
+/// <param name="press">Takes each key event, e.g. the engine's input of a game without a window.</param>
 /// <param name="lateness">Draws how many frames late each press and release comes; null for none.</param>
-public sealed class Hands(HeadlessGame game, SeededRandom? lateness)
+public sealed class Hands(Action<InputEvent> press, SeededRandom? lateness)
 {
     public const int LatestFrames = 3;
 
@@ -30,7 +30,7 @@ public sealed class Hands(HeadlessGame game, SeededRandom? lateness)
         wanted = buttons;
         while (pending.TryPeek(out var next) && next.Frame <= Clock.Frame)
         {
-            game.Engine.Input.Push(pending.Dequeue().Event);
+            press(pending.Dequeue().Event);
         }
     }
 
@@ -39,6 +39,6 @@ public sealed class Hands(HeadlessGame game, SeededRandom? lateness)
     {
         pending.Clear();
         wanted = Buttons.None;
-        foreach (var (_, key) in Keys) game.Release(key);
+        foreach (var (_, key) in Keys) press(InputEvent.KeyUp(key));
     }
 }

@@ -10,7 +10,7 @@ public static class Interruptions
     private const int Patience = 20;
 
     /// <summary>The buttons that close something without buying or choosing anything, the safest first.</summary>
-    private static readonly string[] Closers = ["ButtonClose", "ButtonCancel", "ButtonOk", "ButtonCloseHelp"];
+    public static readonly IReadOnlyList<string> Closers = ["ButtonClose", "ButtonCancel", "ButtonOk", "ButtonCloseHelp"];
 
     public static bool AreOpen => Single<PopUpManager>.Find() is { IsPopUpExists: true };
 
@@ -20,12 +20,15 @@ public static class Interruptions
             && !GamePlayerPrefs.GetBoolValue(PrefKeys.BoostersHelp);
 
     /// <summary>Now and then clicks whatever closes the window on top, if there is one.</summary>
-    public static void Dismiss(HeadlessGame game)
+    public static void Dismiss(HeadlessGame game) => Dismiss(game.Engine.Input.Push);
+
+    /// <param name="touch">Takes the events of the click.</param>
+    public static void Dismiss(Action<InputEvent> touch)
     {
         if (Clock.Frame % Patience != 0 || IsHintDue) return;
-        if (Closers.Select(game.Reachable).FirstOrDefault(point => point is not null) is not { } point) return;
+        if (Closers.Select(Reach.Point).FirstOrDefault(point => point is not null) is not { } point) return;
 
-        game.Engine.Input.Push(InputEvent.FingerDown(point));
-        game.Engine.Input.Push(InputEvent.FingerUp(point));
+        touch(InputEvent.FingerDown(point));
+        touch(InputEvent.FingerUp(point));
     }
 }

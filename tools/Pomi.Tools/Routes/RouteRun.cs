@@ -9,7 +9,8 @@ public sealed class RouteRun
     /// <summary>No step takes longer, in frames, unless she is stuck.</summary>
     private const int StepLimit = 40 * Clock.FramesPerSecond;
 
-    private readonly HeadlessGame game;
+    private readonly HeadlessGame? game;
+    private readonly Action<InputEvent> press;
     private readonly Route route;
     private readonly Hands hands;
     private readonly Player heroine = Scene.Find<Player>()!;
@@ -20,10 +21,16 @@ public sealed class RouteRun
     /// <param name="lateness">Makes each press and release up to three frames late.</param>
     /// <param name="steps">Steps to play instead of the file's route.</param>
     public RouteRun(HeadlessGame game, SeededRandom? lateness = null, string? steps = null)
+        : this(game.Level, game.Engine.Input.Push, lateness, steps) => this.game = game;
+
+    /// <summary>For a game that another loop steps, which calls <see cref="Decide"/> and <see cref="Observe"/>.</summary>
+    /// <param name="level">The loaded level.</param>
+    /// <param name="press">Takes each key and finger event.</param>
+    public RouteRun(LevelBuild level, Action<InputEvent> press, SeededRandom? lateness = null, string? steps = null)
     {
-        this.game = game;
-        route = new Route(game.Level, steps);
-        hands = new Hands(game, lateness);
+        this.press = press;
+        route = new Route(level, steps);
+        hands = new Hands(press, lateness);
     }
 
     /// <summary>Raised as each step ends.</summary>
@@ -46,6 +53,8 @@ public sealed class RouteRun
 
     private static GameManager Manager => GameManager.Instance!;
 
+    private HeadlessGame Game => game ?? throw new InvalidOperationException("Another loop steps this game.");
+
     /// <exception cref="RouteFailure">The level is not won.</exception>
     public void PlayToWin() => PlayUntil(() => IsWon);
 
@@ -54,7 +63,13 @@ public sealed class RouteRun
 
     public void PlayUntil(Func<bool> condition)
     {
-        while (!condition()) PlayFrame();
+        while (!condition())
+        {
+            Decide();
+            Game.Step();
+            Observe();
+        }
+
         hands.LetGo();
     }
 
@@ -62,18 +77,24 @@ public sealed class RouteRun
     public void ReturnToCheckpoint(int stepIndex)
     {
         var left = GameDataController.Instance!.CurrentCheckpointsCount;
-        game.Click(Interruptions.CheckpointButton);
+        Game.Click(Interruptions.CheckpointButton);
         if (GameDataController.Instance!.CurrentCheckpointsCount == left) throw Failure("the checkpoint button did nothing");
 
         route.Look();
         (StepIndex, move, framesInStep) = (stepIndex, null, 0);
     }
 
-    private void PlayFrame()
+    /// <summary>Presses what the coming frame wants.</summary>
+    public void Decide()
     {
         hands.Hold(IsFree ? NextButtons() : Buttons.None);
-        if (!Manager.IsLevelFinished) Interruptions.Dismiss(game);
-        game.Step();
+        if (!Manager.IsLevelFinished) Interruptions.Dismiss(press);
+    }
+
+    /// <summary>Takes in the frame that has just been played.</summary>
+    /// <exception cref="RouteFailure">She died, or a step never came to its end.</exception>
+    public void Observe()
+    {
         route.Look();
 
         if (Frames > 0 || IsFree) Frames++;

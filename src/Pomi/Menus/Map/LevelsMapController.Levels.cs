@@ -41,7 +41,7 @@ public sealed partial class LevelsMapController
     {
         if (!icon.Opened)
         {
-            string needed = icon.NeededLevelToOpen is "" ? $"{icon.LevelNum - 1}" : icon.NeededLevelToOpen.Split('_')[1];
+            string needed = icon.NeededLevelToOpen is "" ? $"{PreviousOnTrail(icon)}" : icon.NeededLevelToOpen.Split('_')[1];
             string message = $"{GameTexts.Get("needLevel")} {GameTexts.Get("levelSimple")} {needed}";
             PopUpManager.Instance?.CreateSimplePopUp(message, GameGlobalData.POP_UP_SIMPLE, ignorePopUpExists: true);
             return;
@@ -127,7 +127,10 @@ public sealed partial class LevelsMapController
 
         Stop(ref openNextCor);
         if (lenData == levelsIcons.Count) return;
-        if (GetIconByLevelName($"{SceneNames.LevelPrefix}{lastLevelNum + 1}") is { Opened: false } next)
+
+        // The trail has a stop for each level that there is, so the next may lie more than one number on.
+        var next = levelsIcons.Where(icon => !icon.IsSpectialLevel && icon.LevelNum > lastLevelNum).MinBy(icon => icon.LevelNum);
+        if (next is { Opened: false })
         {
             openNextCor = StartRoutine(OpenNextLevel(next));
         }
@@ -155,6 +158,11 @@ public sealed partial class LevelsMapController
         next.ShowEffect();
         ShowArrow(next);
     }
+
+    /// <summary>The number of the main level before this one on the trail.</summary>
+    private int PreviousOnTrail(LevelIcon icon) => levelsIcons
+        .Where(other => !other.IsSpectialLevel && other.LevelNum < icon.LevelNum)
+        .Select(other => other.LevelNum).DefaultIfEmpty(icon.LevelNum - 1).Max();
 
     private IEnumerator<Wait> StartUnlessDragged(LevelIcon icon)
     {
