@@ -114,6 +114,14 @@ public sealed class PlaythroughTests : IDisposable
     {
         var stop = new MapStop(level);
         Tally? tally = null;
+
+        // Won after the last level of the trail, a special level shows itself open only on the next visit.
+        if (stop.IsSpecial && !Scene.Find<LevelsMapController>()!.GetIconByLevelName(level)!.Opened)
+        {
+            game.RevisitMap();
+            game.CloseWindows();
+        }
+
         game.Win(level, () => tally = Tally.Watch(game.Game));
         // Where there is nothing to collect, a win earns one star, and the map shows none.
         var stars = tally!.BonusesPlaced == 0 ? 1 : MostStars;

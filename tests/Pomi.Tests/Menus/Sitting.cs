@@ -46,6 +46,15 @@ public sealed class Sitting : IDisposable
         UntilScene(SceneNames.LevelsMap);
     }
 
+    /// <summary>Leaves the map for the title screen and comes back, as a player does to see it anew.</summary>
+    public void RevisitMap()
+    {
+        Tap("ButtonBack");
+        UntilScene(SceneNames.MainMenu);
+        Tap("ButtonPlay");
+        Until(() => Scene.Name == SceneNames.LevelsMap, () => Game.Reachable("ButtonSkip"), "the map");
+    }
+
     /// <summary>Takes the gift beside a level on the map, and gives what it paid.</summary>
     public (int Coins, int Crystals) TakeGift(int number)
     {
