@@ -5,6 +5,7 @@ using SkiaSharp;
 namespace Pomi.Tests.Desktop;
 
 /// <summary>The game in its real window, worked with a real mouse and keyboard from a first start on.</summary>
+[Collection(RealTime.Name)]
 public sealed class FirstStartTests : IDisposable
 {
     private const int Rate = 22050;

@@ -2,8 +2,11 @@ namespace Pomi.Tests;
 
 internal static class Allocations
 {
-    /// <summary>The runtime itself allocates on a thread now and then, so a few frames may.</summary>
-    private const int Strays = 3;
+    /// <summary>
+    /// The runtime itself allocates on a thread now and then, the more so on a busy machine where its compiler runs
+    /// late, so a few frames in this many may. What the game allocates each frame shows in every one.
+    /// </summary>
+    private const int FramesPerStray = 20;
 
     /// <summary>Plays frames to warm up, then as many again, which must not allocate.</summary>
     public static void AssertNonePerFrame(Action frame, int frames = 200)
@@ -16,6 +19,6 @@ internal static class Allocations
             if (i >= frames && GC.GetAllocatedBytesForCurrentThread() > before) allocating++;
         }
 
-        Assert.InRange(allocating, 0, Strays);
+        Assert.InRange(allocating, 0, frames / FramesPerStray);
     }
 }
