@@ -52,6 +52,12 @@ public sealed class TimeBomb : ExplosiveElement
         textBomb?.Object.SetActive(false);
     }
 
+    /// <summary>A portal switches it off on the way, which ends its fuse and count: both go on from there.</summary>
+    protected override void OnEnable()
+    {
+        if (TimerStarted && ExplosionCurrentState != ExplosionState.exlosing) RunCountdown();
+    }
+
     protected override void OnPhysicsStep() => TryRollRound();
 
     protected override void OnTriggerEnter(Collider other)
