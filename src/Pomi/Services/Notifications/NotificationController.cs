@@ -9,7 +9,8 @@ public sealed class NotificationController : Component
 
     /// <summary>Accepts the request and does nothing with it.</summary>
     public static void SendAppNotification(
-        string title, string text, double time, TimeNotification timeNotification) { }
+        string title, string text, double time, TimeNotification timeNotification)
+    { }
 
     protected override void OnCreate() => Single<NotificationController>.Keep(this);
 }
