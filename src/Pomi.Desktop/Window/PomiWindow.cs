@@ -20,6 +20,7 @@ internal sealed class PomiWindow : GraphicsGame
     private readonly Engine engine;
     private readonly ArtLibrary library;
     private readonly WindowInput input;
+    private readonly FrameTrace trace = FrameTrace.FromEnvironment();
     private long lastUpdate;
 
     public PomiWindow(Engine engine, ArtLibrary library)
@@ -90,12 +91,19 @@ internal sealed class PomiWindow : GraphicsGame
 
     protected override void Draw(Xna.GameTime gameTime) => Painter.Paint(engine.Draw());
 
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        trace.Shown(lastUpdate, engine);
+    }
+
     protected override void Dispose(bool disposing)
     {
         if (disposing)
         {
             input.Dispose();
             Painter.Dispose();
+            trace.Dispose();
         }
 
         base.Dispose(disposing);

@@ -8,6 +8,7 @@ public sealed class LevelBench
     private static readonly Lazy<LevelBench> Measured = new(() => new LevelBench());
 
     private readonly List<double> frames = [];
+    private readonly Dictionary<string, double> levelMilliseconds = [];
     private long bytes;
 
     private LevelBench()
@@ -18,9 +19,12 @@ public sealed class LevelBench
         levels.ForEach(level => new Proofs(level).WonWithAllStars());
         foreach (var level in levels)
         {
+            int first = frames.Count;
             new Proofs(level, game => TimeLoad(game, level)).WonWithAllStars((game, _) => game.PlayFrame = TimeFrame);
+            levelMilliseconds[level] = frames.Skip(first).Average();
         }
 
+        Heaviest = levelMilliseconds.MaxBy(level => level.Value).Key;
         frames.Sort();
     }
 
@@ -32,6 +36,9 @@ public sealed class LevelBench
     public double BytesPerFrame => (double)bytes / frames.Count;
 
     public double SlowestLoadMilliseconds { get; private set; }
+
+    /// <summary>The level whose frames cost the most on average.</summary>
+    public string Heaviest { get; }
 
     private HeadlessGame TimeLoad(HeadlessGame game, string level)
     {
