@@ -14,6 +14,7 @@ public static class ProbeProgram
     public static int Main(string[] arguments)
     {
         if (arguments is [SaveData.RestartTests.Mode]) return SaveData.RestartTests.PlaySession();
+        if (arguments is [SaveData.KillTests.Mode]) return SaveData.KillTests.SaveOverAndOver();
         if (arguments is ["pictures"])
         {
             PictureChecks.Run();
