@@ -25,8 +25,15 @@ public sealed class FrameTraceReader(string path) : IDisposable
         }
     }
 
-    /// <summary>The frame count at which a scene was first shown; null if it has not been.</summary>
-    public int? FirstStepOf(string scene) => Frames.FirstOrDefault(frame => frame.Scene == scene)?.Steps;
+    /// <summary>
+    /// The frame in which a scene began: the one after the last that the scene before it showed, as a scene loads in
+    /// the first frame of a window's update. Null until the scene has shown.
+    /// </summary>
+    public int? FirstStepOf(string scene)
+    {
+        int index = Frames.Index().FirstOrDefault(each => each.Item.Scene == scene, (-1, null!)).Index;
+        return index < 0 ? null : index == 0 ? 1 : frames[index - 1].Steps + 1;
+    }
 
     public void Dispose() => file?.Dispose();
 

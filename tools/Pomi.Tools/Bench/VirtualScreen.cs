@@ -38,6 +38,7 @@ public sealed class VirtualScreen : IDisposable
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         start.Environment["GALLIUM_DRIVER"] = "llvmpipe";
         start.Environment["ALSOFT_DRIVERS"] = "null";
+        start.Environment["vblank_mode"] = "0"; // a frame's time is then its work, with no wait for the display
         start.Environment[DataFolder.PathVariable] = data;
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         return new WindowProgram(start);
