@@ -34,7 +34,7 @@ public sealed class KillTests
             Assert.Empty(child.Errors);
             string[] lines = child.Output;
             int found = int.Parse(lines[0]);
-            Assert.True(found == saved || found == saved + 1, $"Saved {saved}, then found {found}, after {kill} kills.");
+            Assert.True(found == saved || found == saved + 1, $"Saved {saved}, found {found}, after {kill} kills.");
             saved = int.Parse(lines[^1]);
         }
 
@@ -50,7 +50,8 @@ public sealed class KillTests
         using var folder = new DataFolder(DataFolder.UsualPath);
         using var store = folder.OpenPreferences(Console.Error.WriteLine);
         int coins = SaveDocumentReader.Read(store.GetString(Document))?.currCoins ?? 0;
-        if (store.GetInt(Coins) != coins) Console.Error.WriteLine($"The store holds {store.GetInt(Coins)} and {coins}.");
+        int stored = store.GetInt(Coins);
+        if (stored != coins) Console.Error.WriteLine($"The store holds {stored} coins and a document of {coins}.");
         Console.WriteLine(coins);
 
         while (true)

@@ -51,8 +51,13 @@ public sealed class FrameTraceReader(string path) : IDisposable
         unfinished.Remove(0, end + 1);
     }
 
-    private static TracedFrame Parse(string line) => line.Split(' ') is [var shown, var work, var steps, var scene, var clicks]
+    private static TracedFrame Parse(string line) =>
+        line.Split(' ') is [var shown, var work, var steps, var scene, var clicks]
         ? new TracedFrame(
-            long.Parse(shown), Arguments.Parse<double>(work) / 1000, Arguments.Parse<int>(steps), scene, Arguments.Parse<int>(clicks))
+            long.Parse(shown),
+            Arguments.Parse<double>(work) / 1000,
+            Arguments.Parse<int>(steps),
+            scene,
+            Arguments.Parse<int>(clicks))
         : throw new FormatException($"The trace has a line that it should not: {line}");
 }

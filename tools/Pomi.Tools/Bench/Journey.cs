@@ -89,7 +89,8 @@ public sealed class Journey
     {
         Interruptions.Dismiss(game);
         var icon = Scene.FindAll<LevelIcon>().Find(icon => icon.LevelName == level)?.Get<UiRect>();
-        if (Clock.Frame % TapInterval != 0 || Interruptions.AreOpen || icon is null || !game.CanReach(icon)) return false;
+        bool isTime = Clock.Frame % TapInterval == 0 && !Interruptions.AreOpen;
+        if (!isTime || icon is null || !game.CanReach(icon)) return false;
 
         game.Engine.Input.Push(InputEvent.FingerDown(icon.ScreenRect.Center));
         game.Engine.Input.Push(InputEvent.FingerUp(icon.ScreenRect.Center));

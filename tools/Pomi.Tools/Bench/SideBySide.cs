@@ -9,7 +9,7 @@ public static class SideBySide
     public static double Ratio(Action ours, Action baseline, int rounds = 300, int warmUpRounds = 120) =>
         Ratio(() => Ticks(ours), () => Ticks(baseline), rounds, warmUpRounds);
 
-    /// <summary>The median, over the rounds, of what <paramref name="ours"/> measures over what the baseline does.</summary>
+    /// <summary>The median, over the rounds, of what <paramref name="ours"/> measures over the baseline's.</summary>
     public static double Ratio(Func<double> ours, Func<double> baseline, int rounds, int warmUpRounds)
     {
         var ratios = new double[warmUpRounds + rounds];

@@ -21,7 +21,8 @@ public sealed class VirtualScreen : IDisposable
         }) ?? throw new SetupException("Cannot start Xvfb.");
         server.ErrorDataReceived += (_, _) => { };
         server.BeginErrorReadLine();
-        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new SetupException("Xvfb did not start: install xvfb."));
+        string number = server.StandardOutput.ReadLine() ?? throw new SetupException("Xvfb did not start: install xvfb.");
+        Name = ":" + number;
     }
 
     /// <summary>The value for <c>DISPLAY</c>.</summary>

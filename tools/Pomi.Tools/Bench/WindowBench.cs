@@ -18,12 +18,13 @@ public sealed class WindowBench
     /// <summary>The title screen's Play button is clicked this often until a click is taken, in milliseconds.</summary>
     private const int ProbeInterval = 20;
 
-    /// <summary>After the last thing the player does, the window plays on for the win to be shown and saved.</summary>
+    /// <summary>After the last thing that the player does, the window plays on for its outcome to be saved.</summary>
     private static readonly TimeSpan Aftermath = TimeSpan.FromSeconds(6);
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    private static readonly Lazy<WindowBench> Measured = new(() => new WindowBench(Journey.To(LevelBench.Results.Heaviest)));
+    private static readonly Lazy<WindowBench> Measured =
+        new(() => new WindowBench(Journey.To(LevelBench.Results.Heaviest)));
 
     private WindowBench(Journey journey)
     {
@@ -31,7 +32,7 @@ public sealed class WindowBench
         File.WriteAllBytes(files.PathOf("preferences.json"), journey.Preferences);
         string tracePath = files.PathOf("frames.trace");
         using var screen = new VirtualScreen();
-        using var game = screen.Start(Game, files.Path, new Dictionary<string, string> { [FrameTrace.PathVariable] = tracePath });
+        using var game = screen.Start(Game, files.Path, Traced(tracePath));
         using var trace = new FrameTraceReader(tracePath);
         string window = screen.WindowOf(game, "Pomi");
 
@@ -49,7 +50,10 @@ public sealed class WindowBench
         {
             // What is sent now is heard by the next frame.
             int before = deed.Frame - 1;
-            Until(game, () => trace.FirstStepOf(deed.Scene) is { } first && trace.Frames[^1].Steps - first >= before, $"{deed}");
+            Until(
+                game,
+                () => trace.FirstStepOf(deed.Scene) is { } first && trace.Frames[^1].Steps - first >= before,
+                $"{deed}");
             Do(screen, window, deed.Input);
         }
 
@@ -80,14 +84,15 @@ public sealed class WindowBench
     public static double StartOverhead()
     {
         using var screen = new VirtualScreen();
-        return SideBySide.Ratio(() => UntilFirstFrame(screen, Game), () => UntilFirstFrame(screen, Bare), StartRounds, 1);
+        return SideBySide.Ratio(
+            () => UntilFirstFrame(screen, Game), () => UntilFirstFrame(screen, Bare), StartRounds, warmUpRounds: 1);
     }
 
     private static double UntilFirstFrame(VirtualScreen screen, string program)
     {
         using var files = new TempFolder();
         string tracePath = files.PathOf("frames.trace");
-        using var started = screen.Start(program, files.Path, new Dictionary<string, string> { [FrameTrace.PathVariable] = tracePath });
+        using var started = screen.Start(program, files.Path, Traced(tracePath));
         using var trace = new FrameTraceReader(tracePath);
         long? shown = null;
         Until(started, () => (shown = program == Game
@@ -95,6 +100,8 @@ public sealed class WindowBench
             : started.Output.FirstOrDefault() is { } line ? long.Parse(line) : null) is not null);
         return started.MillisecondsTo(shown!.Value);
     }
+
+    private static Dictionary<string, string> Traced(string path) => new() { [FrameTrace.PathVariable] = path };
 
     private static void Until(
         WindowProgram program,
