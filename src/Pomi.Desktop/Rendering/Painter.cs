@@ -32,8 +32,15 @@ internal sealed class Painter(GraphicsDevice device, ArtLibrary library, bool is
         // What has nothing to stand in for it, as in a scene's first frame, is made side by side first.
         foreach (ref readonly var item in list.Items)
         {
-            if (item.Kind == DrawKind.Sprite && PlaceSprite(item) is { } sprite) Cache.Want(sprite.Artwork, sprite.Scale);
-            else if (item.Kind == DrawKind.Glyph && PlaceGlyph(item) is var glyph) Cache.Want(glyph.Artwork, glyph.Scale);
+            if (item.Kind == DrawKind.Sprite && PlaceSprite(item) is { } sprite)
+            {
+                Cache.Want(sprite.Artwork, sprite.Scale);
+            }
+            else if (item.Kind == DrawKind.Glyph)
+            {
+                var glyph = PlaceGlyph(item);
+                Cache.Want(glyph.Artwork, glyph.Scale);
+            }
         }
 
         Cache.MakeWanted();

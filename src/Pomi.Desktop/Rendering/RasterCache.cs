@@ -78,9 +78,14 @@ internal sealed class RasterCache(GraphicsDevice device, bool isExact) : IDispos
     /// </summary>
     public void MakeWanted()
     {
+        if (wanted.Count < 2)
+        {
+            wanted.Clear();
+            return;
+        }
+
         Raster[] rasters = [.. wanted];
         wanted.Clear();
-        if (rasters.Length < 2) return;
 
         var made = new Pixels?[rasters.Length];
         Parallel.For(0, rasters.Length, i =>

@@ -28,7 +28,8 @@ internal sealed class FrameTrace : IDisposable
 
         long now = Stopwatch.GetTimestamp();
         long work = (long)Stopwatch.GetElapsedTime(began, now).TotalMicroseconds;
-        file.WriteLine(FormattableString.Invariant($"{now} {work} {Clock.Frame} {(Scene.Name is "" ? "-" : Scene.Name)} {engine.Ui.Clicks}"));
+        string scene = Scene.Name is "" ? "-" : Scene.Name;
+        file.WriteLine(FormattableString.Invariant($"{now} {work} {Clock.Frame} {scene} {engine.Ui.Clicks}"));
     }
 
     public void Dispose() => file?.Dispose();
