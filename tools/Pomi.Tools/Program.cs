@@ -26,7 +26,7 @@ catch (UsageException error)
     Console.Error.WriteLine($"{error.Message}\nusage: scripts/tool {command.Name} {command.Usage}");
     return 2;
 }
-catch (Exception error) when (error is SetupException or TimeoutException || Disk.IsFailure(error))
+catch (Exception error) when (error is SetupException or TimeoutException or RouteFailure || Disk.IsFailure(error))
 {
     Console.Error.WriteLine(error.Message);
     return 1;

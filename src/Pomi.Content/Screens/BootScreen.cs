@@ -4,7 +4,12 @@ namespace Pomi.Content;
 public static class BootScreen
 {
     private const float BarWidth = 720;
-    private const int PicturesPerFrame = 16;
+
+    /// <summary>
+    /// A picture's measures take a small share of a millisecond to read, so this many keep a frame short and the boot
+    /// screen no longer than it needs to be.
+    /// </summary>
+    private const int PicturesPerFrame = 64;
 
     public static void Build()
     {

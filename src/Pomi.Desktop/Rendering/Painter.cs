@@ -29,6 +29,22 @@ internal sealed class Painter(GraphicsDevice device, ArtLibrary library, bool is
         box = new Letterbox(list.Size, target.Width, target.Height);
         Cache.BeginFrame(box.Scale);
 
+        // What has nothing to stand in for it, as in a scene's first frame, is made side by side first.
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Kind == DrawKind.Sprite && PlaceSprite(item) is { } sprite)
+            {
+                Cache.Want(sprite.Artwork, sprite.Scale);
+            }
+            else if (item.Kind == DrawKind.Glyph)
+            {
+                var glyph = PlaceGlyph(item);
+                Cache.Want(glyph.Artwork, glyph.Scale);
+            }
+        }
+
+        Cache.MakeWanted();
+
         Rect? clip = null;
         foreach (ref readonly var item in list.Items)
         {
@@ -66,11 +82,28 @@ internal sealed class Painter(GraphicsDevice device, ArtLibrary library, bool is
 
     private void AddSprite(in DrawItem item, Xna.Color tint)
     {
+        if (PlaceSprite(item) is not { } placed) return;
+        batch.Add(Cache.Find(placed.Artwork, placed.Scale), placed.Part, placed.ToPixels, tint);
+    }
+
+    private void AddGlyph(in DrawItem item, Xna.Color tint)
+    {
+        var placed = PlaceGlyph(item);
+        var raster = Cache.Find(placed.Artwork, placed.Scale);
+        batch.Add(raster, raster.Area, placed.ToPixels, tint);
+    }
+
+    /// <returns>
+    /// The sprite's artwork, the part of it that shows, from that to the window's pixels, and the detail wanted;
+    /// null when nothing of it shows.
+    /// </returns>
+    private (Artwork Artwork, SKRect Part, Matrix3x2 ToPixels, Vector2 Scale)? PlaceSprite(in DrawItem item)
+    {
         var (sprite, source) = (item.Sprite!, item.Source);
         var size = sprite.PixelSize;
         var part = new SKRect(
             source.Min.X * size.X, (1 - source.Max.Y) * size.Y, source.Max.X * size.X, (1 - source.Min.Y) * size.Y);
-        if (part.Width == 0 || part.Height == 0) return;
+        if (part.Width == 0 || part.Height == 0) return null;
 
         var toSquare = new Matrix3x2(
             1 / part.Width, 0, 0, -1 / part.Height, -part.Left / part.Width, part.Bottom / part.Height);
@@ -80,10 +113,10 @@ internal sealed class Painter(GraphicsDevice device, ArtLibrary library, bool is
         var (scale, slice) = (ScaleOf(toPixels), sprite.Slice);
         if (IsBetweenBorders(part.Left, part.Right, slice.X, slice.Z, size.X)) scale.X = box.Scale;
         if (IsBetweenBorders(part.Top, part.Bottom, slice.W, slice.Y, size.Y)) scale.Y = box.Scale;
-        batch.Add(Cache.Find(library.Picture(sprite), scale), part.Standardized, toPixels, tint);
+        return (library.Picture(sprite), part.Standardized, toPixels, scale);
     }
 
-    private void AddGlyph(in DrawItem item, Xna.Color tint)
+    private (Artwork Artwork, Matrix3x2 ToPixels, Vector2 Scale) PlaceGlyph(in DrawItem item)
     {
         var placement = item.Placement;
         float whole = MathF.Round(placement.M22);
@@ -94,8 +127,7 @@ internal sealed class Painter(GraphicsDevice device, ArtLibrary library, bool is
         var toPixels = Matrix3x2.CreateScale(1f / size, -1f / size) * placement * box.ToPixels;
         if (isAtRest) toPixels.Translation = Vector2.Round(toPixels.Translation);
 
-        var raster = Cache.Find(library.Glyph(item.Glyph, size, item.Thickening), ScaleOf(toPixels));
-        batch.Add(raster, raster.Area, toPixels, tint);
+        return (library.Glyph(item.Glyph, size, item.Thickening), toPixels, ScaleOf(toPixels));
     }
 
     private void AddFill(in Matrix3x2 toPixels, Xna.Color tint) =>

@@ -27,6 +27,7 @@ internal sealed class RasterCache(GraphicsDevice device, bool isExact) : IDispos
 
     private readonly Atlas atlas = new(device);
     private readonly BackgroundRasteriser background = new();
+    private readonly HashSet<Raster> wanted = [];
     private long frame;
     private float latestWindowScale;
     private long latestResize;
@@ -62,6 +63,47 @@ internal sealed class RasterCache(GraphicsDevice device, bool isExact) : IDispos
         if (isExact || NearestReady(artwork, default) is not null) return;
         int step = size.X * size.Y > LargeArea ? -Detail.StepsPerDoubling : 0;
         Order(RasterOf(artwork, new Detail(step, step)), isUrgent: false);
+    }
+
+    /// <summary>Notes what the frame will draw, before it is drawn.</summary>
+    public void Want(Artwork artwork, Vector2 scale)
+    {
+        var raster = RasterOf(artwork, Detail.For(scale / WindowScale));
+        if (!raster.IsReady && (isExact || NearestReady(artwork, raster.Detail) is null)) wanted.Add(raster);
+    }
+
+    /// <summary>
+    /// Makes what the frame wants and has nothing to stand in for, side by side on all the cores. What cannot be made
+    /// is left for <see cref="Find"/> to report.
+    /// </summary>
+    public void MakeWanted()
+    {
+        if (wanted.Count < 2)
+        {
+            wanted.Clear();
+            return;
+        }
+
+        Raster[] rasters = [.. wanted];
+        wanted.Clear();
+
+        var made = new Pixels?[rasters.Length];
+        Parallel.For(0, rasters.Length, i =>
+        {
+            try
+            {
+                made[i] = rasters[i].Artwork.Rasterise(rasters[i].Detail.Scale * WindowScale);
+            }
+            catch (AssetException)
+            {
+                // Find tries again, and says what is broken.
+            }
+        });
+        foreach (var (raster, pixels) in rasters.Zip(made))
+        {
+            if (pixels is null) continue;
+            using (pixels) Keep(raster, pixels);
+        }
     }
 
     /// <param name="artwork">What is to be drawn in this frame.</param>

@@ -1,6 +1,9 @@
 namespace Pomi.Desktop;
 
-/// <summary>Tells of each sprite that the game asks for, which is the earliest sign that it will be drawn.</summary>
+/// <summary>
+/// Tells of each sprite that the game asks for, which is the earliest sign that it will be drawn. What a scene's
+/// preparation reads ahead, as the boot screen reads every picture's measures, is no such sign.
+/// </summary>
 internal sealed class WatchedAssets(IAssetSource assets) : IAssetSource
 {
     public event Action<Sprite>? SpriteWanted;
@@ -14,6 +17,7 @@ internal sealed class WatchedAssets(IAssetSource assets) : IAssetSource
     public T Cached<T>(string path, Func<string, T> parse) where T : class
     {
         var asset = assets.Cached(path, parse);
+        if (asset is not (Sprite or Sprite[]) || Scene.IsPreparing) return asset;
         if (asset is Sprite sprite) SpriteWanted?.Invoke(sprite);
         foreach (var frame in asset as Sprite[] ?? []) SpriteWanted?.Invoke(frame);
         return asset;

@@ -8,6 +8,8 @@ internal sealed class SoundCard : IAudioDevice, IDisposable
 {
     private const float LongestKeptSeconds = 6;
 
+    private static readonly Samples Spent = new([], 0, AudioChannels.Mono);
+
     private readonly IAssetSource assets;
     private readonly ConcurrentDictionary<string, Samples> decoded = new();
     private readonly Dictionary<string, SoundEffect> effects = [];
@@ -72,6 +74,9 @@ internal sealed class SoundCard : IAudioDevice, IDisposable
         {
             var samples = decoded.GetOrAdd(path, Decode);
             effects[path] = effect = new SoundEffect(samples.Bytes, samples.Rate, samples.Channels);
+
+            // The effect has a copy of its own, and a warm-up that comes late is not to decode the clip again.
+            decoded[path] = Spent;
         }
 
         var instance = effect.CreateInstance();

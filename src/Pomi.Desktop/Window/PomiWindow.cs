@@ -20,6 +20,8 @@ internal sealed class PomiWindow : GraphicsGame
     private readonly Engine engine;
     private readonly ArtLibrary library;
     private readonly WindowInput input;
+    private readonly FrameTrace trace = FrameTrace.FromEnvironment();
+    private Task<SKBitmap>? icon;
     private long lastUpdate;
 
     public PomiWindow(Engine engine, ArtLibrary library)
@@ -66,12 +68,15 @@ internal sealed class PomiWindow : GraphicsGame
     protected override void BeginRun()
     {
         Sdl.SetWindowMinimumSize(Window.Handle, Screen.Width / 4, Screen.Height / 4);
-        SetIcon();
+
+        // Drawn on another thread, the icon does not hold up the first frame.
+        icon = Task.Run(() => library.Picture(IconPath).ToBitmap(new Vector2(IconSide), SKAlphaType.Unpremul));
         lastUpdate = Stopwatch.GetTimestamp();
     }
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        if (icon is { IsCompleted: true }) SetIcon(icon);
         long now = Stopwatch.GetTimestamp();
         int frames = pacer.Advance(Stopwatch.GetElapsedTime(lastUpdate, now));
         lastUpdate = now;
@@ -90,20 +95,29 @@ internal sealed class PomiWindow : GraphicsGame
 
     protected override void Draw(Xna.GameTime gameTime) => Painter.Paint(engine.Draw());
 
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        trace.Shown(lastUpdate, engine);
+    }
+
     protected override void Dispose(bool disposing)
     {
         if (disposing)
         {
             input.Dispose();
             Painter.Dispose();
+            trace.Dispose();
         }
 
         base.Dispose(disposing);
     }
 
-    private void SetIcon()
+    /// <exception cref="AssetException">The icon is broken.</exception>
+    private void SetIcon(Task<SKBitmap> drawn)
     {
-        using var icon = library.Picture(IconPath).ToBitmap(new Vector2(IconSide), SKAlphaType.Unpremul);
-        Sdl.SetWindowIcon(Window.Handle, icon.GetPixels(), IconSide);
+        icon = null;
+        using var bitmap = drawn.GetAwaiter().GetResult();
+        Sdl.SetWindowIcon(Window.Handle, bitmap.GetPixels(), IconSide);
     }
 }

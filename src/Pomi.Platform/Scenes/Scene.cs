@@ -6,6 +6,11 @@ public static class Scene
     /// <summary>The loaded scene's name; empty before the first load.</summary>
     public static string Name => Engine.Current.Scenes.Name;
 
+    /// <summary>
+    /// A scene that loads in the background is being prepared: what is loaded now is read ahead, not yet to be drawn.
+    /// </summary>
+    public static bool IsPreparing => Engine.Current.Scenes.IsPreparing;
+
     /// <summary>Raised with a new scene's name after its creation steps and enables, before its start steps.</summary>
     public static Signal<string> Loaded => Engine.Current.Scenes.Loaded;
 

@@ -9,6 +9,8 @@ internal sealed class SceneSwitch
 
     public Signal<string> Loaded { get; } = new();
 
+    public bool IsPreparing { get; private set; }
+
     private static ISceneSource Source => Engine.Current.Service<ISceneSource>();
 
     public SceneLoad Begin(string name, bool inBackground)
@@ -20,7 +22,18 @@ internal sealed class SceneSwitch
 
     public void Update()
     {
-        if (pending is { IsPrepared: false }) pending.PrepareNext();
+        if (pending is { IsPrepared: false })
+        {
+            IsPreparing = true;
+            try
+            {
+                pending.PrepareNext();
+            }
+            finally
+            {
+                IsPreparing = false;
+            }
+        }
         else if (pending is { AllowActivation: true }) Activate(pending);
     }
 

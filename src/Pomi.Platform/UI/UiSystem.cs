@@ -14,6 +14,9 @@ public sealed class UiSystem
     /// <summary>The text field that typing goes to.</summary>
     internal TextField? Focus { get; set; }
 
+    /// <summary>How many clicks have reached a usable control since the run began.</summary>
+    public int Clicks { get; internal set; }
+
     /// <summary>The topmost object that a finger at this point of the screen would meet.</summary>
     public SceneObject? HitTest(Vector2 point)
     {

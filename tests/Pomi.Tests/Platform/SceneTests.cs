@@ -31,7 +31,9 @@ public sealed class SceneTests : IDisposable
     public void A_background_load_holds_until_allowed_and_only_kept_objects_outlive_it()
     {
         var prepared = 0;
-        Provide(() => { }, () => prepared++, () => prepared++);
+        bool isBuiltInPreparation = true;
+        void Prepare() => prepared += Scene.IsPreparing ? 1 : 0;
+        Provide(() => isBuiltInPreparation = Scene.IsPreparing, Prepare, Prepare);
         var kept = new SceneObject("kept").Add(new Probe());
         var copy = new SceneObject("copy").Add(new Probe());
         var old = new SceneObject("old");
@@ -45,6 +47,7 @@ public sealed class SceneTests : IDisposable
         load.AllowActivation = true;
         stage.Step();
         Assert.Equal((true, "next", false, false), (load.IsDone, Scene.Name, old.Exists(), copy.Exists()));
+        Assert.False(isBuiltInPreparation || Scene.IsPreparing);
         Assert.Same(kept, Single<Probe>.Known);
     }
 

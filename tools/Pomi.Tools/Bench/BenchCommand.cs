@@ -11,6 +11,10 @@ public static class BenchCommand
         new("frame_p99_ms", 1, () => LevelBench.Results.FrameP99Milliseconds),
         new("frame_bytes", 1024, () => LevelBench.Results.BytesPerFrame),
         new("scene_load_ms", 150, () => LevelBench.Results.SlowestLoadMilliseconds),
+        new("start_overhead", 2, WindowBench.StartOverhead),
+        new("menu_ready_ms", 2500, () => WindowBench.Results.MenuReadyMilliseconds),
+        new("window_frame_p99_ms", 16.7, () => WindowBench.Results.FrameP99Milliseconds),
+        new("peak_memory_mb", 350, () => WindowBench.Results.PeakMemoryMegabytes),
     ];
 
     public static bool Run(Arguments arguments)

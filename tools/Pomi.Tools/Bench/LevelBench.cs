@@ -8,7 +8,9 @@ public sealed class LevelBench
     private static readonly Lazy<LevelBench> Measured = new(() => new LevelBench());
 
     private readonly List<double> frames = [];
+    private readonly Dictionary<string, double> drawnPerFrame = [];
     private long bytes;
+    private long drawn;
 
     private LevelBench()
     {
@@ -18,9 +20,12 @@ public sealed class LevelBench
         levels.ForEach(level => new Proofs(level).WonWithAllStars());
         foreach (var level in levels)
         {
+            var (firstFrame, firstDrawn) = (frames.Count, drawn);
             new Proofs(level, game => TimeLoad(game, level)).WonWithAllStars((game, _) => game.PlayFrame = TimeFrame);
+            drawnPerFrame[level] = (double)(drawn - firstDrawn) / (frames.Count - firstFrame);
         }
 
+        Heaviest = drawnPerFrame.MaxBy(level => level.Value).Key;
         frames.Sort();
     }
 
@@ -32,6 +37,9 @@ public sealed class LevelBench
     public double BytesPerFrame => (double)bytes / frames.Count;
 
     public double SlowestLoadMilliseconds { get; private set; }
+
+    /// <summary>The level that draws the most in a frame, on average: what costs a window the most.</summary>
+    public string Heaviest { get; }
 
     private HeadlessGame TimeLoad(HeadlessGame game, string level)
     {
@@ -45,8 +53,9 @@ public sealed class LevelBench
     {
         var (allocated, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         engine.Step();
-        engine.Draw();
+        int items = engine.Draw().Items.Length;
         var elapsed = Stopwatch.GetElapsedTime(began);
+        drawn += items;
         bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         frames.Add(elapsed.TotalMilliseconds);
     }

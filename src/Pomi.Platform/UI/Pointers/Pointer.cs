@@ -48,6 +48,7 @@ internal sealed class Pointer(UiSystem ui, int id, Vector2 pressPosition)
     public void Lift(bool isCancelled)
     {
         var clicked = !isCancelled && !isDragging && pressed == hovered ? pressed : null;
+        if (clicked is not null && pressedControl is not null) ui.Clicks++;
         LetGo();
         Handlers.Click(clicked, now);
         if (isDragging)

@@ -15,6 +15,7 @@ public static class ProbeProgram
     {
         if (arguments is [SaveData.RestartTests.Mode]) return SaveData.RestartTests.PlaySession();
         if (arguments is [Pilot.Mode]) return Pilot.Run();
+        if (arguments is [SaveData.KillTests.Mode]) return SaveData.KillTests.SaveOverAndOver();
         if (arguments is ["pictures"])
         {
             PictureChecks.Run();

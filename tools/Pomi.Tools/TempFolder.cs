@@ -1,9 +1,9 @@
-namespace Pomi.Tests;
+namespace Pomi.Tools;
 
-/// <summary>An empty folder that is deleted with everything in it when the test is done.</summary>
+/// <summary>An empty folder that is deleted, with everything in it, when it is disposed.</summary>
 public sealed class TempFolder : IDisposable
 {
-    public string Path { get; } = Directory.CreateTempSubdirectory("pomi-test-").FullName;
+    public string Path { get; } = Directory.CreateTempSubdirectory("pomi-").FullName;
 
     public string PathOf(string name) => System.IO.Path.Combine(Path, name);
 

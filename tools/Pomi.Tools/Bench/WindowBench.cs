@@ -1,0 +1,158 @@
+using System.Diagnostics;
+using Pomi.Desktop;
+
+namespace Pomi.Tools;
+
+/// <summary>
+/// The desktop program in its real window, under Xvfb with software OpenGL: how soon it starts, and a player's way
+/// through the title screen and the map into the heaviest level and along its route, in Japanese. The route's keys
+/// come at the frames at which they came without a window, give or take a frame, so she may not reach its end; but
+/// the stretch must hold an explosion.
+/// </summary>
+public sealed class WindowBench
+{
+    private const string Game = "Pomi.Desktop";
+    private const string Bare = "Pomi.Bare";
+    private const int StartRounds = 5;
+
+    /// <summary>The title screen's Play button is clicked this often until a click is taken, in milliseconds.</summary>
+    private const int ProbeInterval = 20;
+
+    /// <summary>After the last thing that the player does, the window plays on for its outcome to be saved.</summary>
+    private static readonly TimeSpan Aftermath = TimeSpan.FromSeconds(6);
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private static readonly Lazy<WindowBench> Measured =
+        new(() => new WindowBench(Journey.To(LevelBench.Results.Heaviest)));
+
+    private WindowBench(Journey journey)
+    {
+        using var files = new TempFolder();
+        File.WriteAllBytes(files.PathOf("preferences.json"), journey.Preferences);
+        string tracePath = files.PathOf("frames.trace");
+        using var screen = new VirtualScreen();
+        using var game = screen.Start(Game, files.Path, Traced(tracePath));
+        using var trace = new FrameTraceReader(tracePath);
+        string window = screen.WindowOf(game, "Pomi");
+
+        TracedFrame? ready = null;
+        Until(game, () =>
+        {
+            Click(screen, window, journey.Play);
+            Thread.Sleep(ProbeInterval);
+            ready = trace.Frames.FirstOrDefault(frame => frame.Scene == SceneNames.MainMenu && frame.Clicks > 0);
+            return ready is not null;
+        });
+        MenuReadyMilliseconds = game.MillisecondsTo(ready!.Shown);
+
+        foreach (var deed in journey.Deeds.Where(deed => deed.Scene != SceneNames.MainMenu))
+        {
+            // What is sent now is heard by the next frame.
+            int before = deed.Frame - 1;
+            Until(
+                game,
+                () => trace.FirstStepOf(deed.Scene) is { } first && trace.Frames[^1].Steps - first >= before,
+                $"{deed}");
+            Do(screen, window, deed.Input);
+        }
+
+        Thread.Sleep(Aftermath);
+        PeakMemoryMegabytes = game.PeakMegabytes;
+        game.Terminate();
+        if (!HasExploded(File.ReadAllBytes(files.PathOf("achievements.json"))))
+        {
+            throw new RouteFailure($"Nothing exploded in {journey.Level} in the window");
+        }
+
+        var stretch = trace.Frames.SkipWhile(frame => frame.Scene != SceneNames.MainMenu).ToList();
+        var work = stretch.Select(frame => frame.WorkMilliseconds).Order().ToList();
+        FrameP99Milliseconds = work[work.Count * 99 / 100];
+    }
+
+    public static WindowBench Results => Measured.Value;
+
+    /// <summary>From the start of the process until a click on Play is taken.</summary>
+    public double MenuReadyMilliseconds { get; }
+
+    /// <summary>Over every frame from the first of the title screen to the end of the route.</summary>
+    public double FrameP99Milliseconds { get; }
+
+    public double PeakMemoryMegabytes { get; }
+
+    /// <summary>The time from the start of the game's process to its first frame, over a bare window's.</summary>
+    public static double StartOverhead()
+    {
+        using var screen = new VirtualScreen();
+        return SideBySide.Ratio(
+            () => UntilFirstFrame(screen, Game), () => UntilFirstFrame(screen, Bare), StartRounds, warmUpRounds: 1);
+    }
+
+    private static double UntilFirstFrame(VirtualScreen screen, string program)
+    {
+        using var files = new TempFolder();
+        string tracePath = files.PathOf("frames.trace");
+        using var started = screen.Start(program, files.Path, Traced(tracePath));
+        using var trace = new FrameTraceReader(tracePath);
+        long? shown = null;
+        Until(started, () => (shown = program == Game
+            ? trace.Frames.FirstOrDefault()?.Shown
+            : started.Output.FirstOrDefault() is { } line ? long.Parse(line) : null) is not null);
+        return started.MillisecondsTo(shown!.Value);
+    }
+
+    private static Dictionary<string, string> Traced(string path) => new() { [FrameTrace.PathVariable] = path };
+
+    private static void Until(
+        WindowProgram program,
+        Func<bool> condition,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            program.ThrowIfEnded();
+            if (waited.Elapsed > Patience) throw new TimeoutException($"The window did not come to {what}.");
+            Thread.Sleep(1);
+        }
+    }
+
+    private static void Click(VirtualScreen screen, string window, Vector2 place)
+    {
+        var (x, y) = Pixel(place);
+        screen.Xdotool("mousemove", "--window", window, x, y, "click", "1");
+    }
+
+    private static void Do(VirtualScreen screen, string window, InputEvent input)
+    {
+        var (x, y) = Pixel(input.Position);
+        string[] command = input.Kind switch
+        {
+            InputKind.KeyDown => ["keydown", KeyName(input.Key)],
+            InputKind.KeyUp => ["keyup", KeyName(input.Key)],
+            InputKind.FingerDown => ["mousemove", "--window", window, x, y, "mousedown", "1"],
+            InputKind.FingerUp => ["mousemove", "--window", window, x, y, "mouseup", "1"],
+            _ => [],
+        };
+        if (command.Length > 0) screen.Xdotool(command);
+    }
+
+    /// <summary>The screen's places go up from its bottom; the window's pixels go down from its top.</summary>
+    private static (string X, string Y) Pixel(Vector2 place) =>
+        ($"{(int)MathF.Round(place.X)}", $"{(int)MathF.Round(Screen.Height - place.Y)}");
+
+    private static string KeyName(KeyboardKey key) => key switch
+    {
+        KeyboardKey.Space => "space",
+        _ when key.ToString() is [var letter] => $"{char.ToLowerInvariant(letter)}",
+        _ => key.ToString(),
+    };
+
+    /// <summary>Whether the achievements hold any progress that only an explosion makes.</summary>
+    private static bool HasExploded(byte[] achievements)
+    {
+        var store = new MemoryPreferenceStore();
+        store.TryLoad(achievements);
+        return new LocalGameService(store).PercentOf(new AchievementTable()[AchievementName.Exploder].Id) > 0;
+    }
+}
