@@ -43,3 +43,13 @@ def draw():
     save("Elements/jetpack_zone", 100, 100, fill(rect(0, 0, 100, 100), curtain),
          stroke("M38 0Q28 25 38 50T38 100M62 0Q72 25 62 50T62 100", WHITE, 2.5, 0.7), sparkle(50, 30, 8),
          sparkle(24, 74, 5))
+    glare = linear((0, GOLD.light, 0), (0.5, GOLD.light, 0.45), (1, GOLD.light, 0), end=(1, 0))
+    save("Elements/spin_zone", 100, 100, fill(rect(0, 0, 100, 100), glare), sparkle(26, 40, 6), sparkle(76, 82, 4))
+    save("Elements/spin_curl", 130, 130, spin_arrow(65, 65))
+
+
+def spin_arrow(x, y, r=42, start=-150, end=150):
+    """A curl that turns clockwise, the way a boulder rolls to the right."""
+    head = polar(x, y, r, end)
+    tip, back, front = polar(*head, 22, end + 90), polar(*head, 16, end + 180), polar(*head, 16, end)
+    return [stroke(arc(x, y, r, start, end), WHITE, 10, 0.8), fill(polygon([tip, back, front]), WHITE, 0.8)]

@@ -5,6 +5,9 @@ public static class DeviceKinds
 {
     private const float PlumeHeight = 4;
 
+    /// <summary>The height of a spin zone, in units, that each of its curls stands for.</summary>
+    private const float CurlSpacing = 2;
+
     /// <summary>The share of its height that a plume gains or loses each second.</summary>
     private const float PlumeSpeed = 8;
 
@@ -34,12 +37,19 @@ public static class DeviceKinds
         Of("dispenser", "Dispenser", BuildDispenser),
         Of("spinZone", "SpinZone", (zone, at) =>
         {
-            at.Cover(zone.Zone(Vector2.One));
-            zone.Add(new RigidBodyActionsZone
+            var area = at.Cover(zone.Zone(Vector2.One));
+            var rolls = at.Require("rolls").Number;
+            zone.Add(new RigidBodyActionsZone { RbAction = RBAction.Torque, Value = LooseKinds.SpinToRoll(rolls) });
+
+            // A glow on the back wall with curls the way it spins, so that the player sees where a boulder speeds up.
+            zone.Show("spin_zone", SortingOrders.Scenery + 1).Size = area.Size;
+            var curls = Math.Max(1, (int)MathF.Round(area.Size.Y / CurlSpacing));
+            for (var i = 0; i < curls; i++)
             {
-                RbAction = RBAction.Torque,
-                Value = LooseKinds.SpinToRoll(at.Require("rolls").Number),
-            });
+                var height = (i + 0.5f - curls / 2f) * area.Size.Y / curls;
+                zone.Child($"Curl{i}", new Vector2(0, height)).Show("spin_curl", SortingOrders.Scenery + 2).FlipX =
+                    rolls < 0;
+            }
         }),
         Of("turnZone", "TurnZone", (zone, at) =>
         {
