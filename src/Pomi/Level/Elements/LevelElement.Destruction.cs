@@ -21,6 +21,9 @@ public partial class LevelElement
 
     public bool IsDestroyed { get; set; }
 
+    /// <summary>Neither destroyed nor removed: what holds an element for later asks this before it acts on it.</summary>
+    public bool IsInPlay => this.Exists() && !IsDestroyed;
+
     /// <summary>Coins that its destruction pays.</summary>
     public int CoinsCount { get; set; }
 
