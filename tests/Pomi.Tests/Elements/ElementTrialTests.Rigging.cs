@@ -39,8 +39,9 @@ public sealed partial class ElementTrialTests
         Try("a cart takes on a load", "....x||.s..k",
             "k: cart, x: { is: crate, held: true }, s: { is: switch, acts: x }",
             "wait 0.5, go s, wait 1", yard => yard.Game.Thing<Barrow>('k').ListLevelElements.Count == 1),
-        Try("a blast takes a cart's load", "....x|....k", "k: cart, x: crate", $"{Bomb}, wait until x gone and k there",
-            yard => yard.Game.Thing<Barrow>('k').ListLevelElements.Count == 0),
+        .. from kind in (string[])["crate", "barrel"]
+           select Try($"a blast takes a cart's load of {kind}", "....x|....k", $"k: cart, x: {kind}",
+               $"{Bomb}, wait until x gone and k there", yard => yard.Game.Thing<Barrow>('k').ListLevelElements.Count == 0),
         Try("a switch wrecks a cart", "....x|.s..k", $"k: cart, x: crate, {Switch}",
             "go s, wait until k gone and x y < 1.6"),
         Try("she drives off", "..k.........", "k: { is: driveCart, runaway: true }",

@@ -128,6 +128,24 @@ public sealed partial class ElementTrialTests
         Try("a time bomb ticks on through a portal",
             "..xp.....q.y", "x: timeBomb, p: { is: portal, to: q }, q: portal, y: sand",
             "star, right until x rightward, wait until y gone"),
+
+        // Its fuse runs out as it fades into p. Brought out, it would stand spent in q, with her on top of it.
+        Try("a time bomb that blows up in a portal stays behind, and she lands on the floor by the ledge",
+            "................#|................#|.s.k...p.......q#",
+            "s: { is: switch, by: pomi, acts: k }, k: { is: timeBomb, fuse: 1.15, kick: 5 }, p: { is: portal, to: q }, "
+            + "q: portal",
+            "star, go s, wait until k gone, wait 2, right until p done, wait until x > 17 and y < 1.2, "
+            + "left for 0.5, right until q done, wait until x < 13",
+            yard => !yard['k'].IsActive && yard.At('k').X < 13),
+
+        // The bomb beside p goes off as the crate fades into it.
+        Try("a crate that a blast breaks in a one-way portal stays behind",
+            ".......c|||.s.....pk......q",
+            "c: { is: crate, held: true }, s: { is: switch, by: pomi, acts: c }, k: { is: timeBomb, fuse: 0.45 }, "
+            + "p: { is: portal, to: q, oneWay: true }, q: portal",
+            "star, wait 0.5, go s, wait until c gone, wait 2",
+            yard => !yard['c'].IsActive),
+
         Try("a one-time portal delivers all that entered, then closes",
             "...c||||.s.p......q",
             "p: { is: portalIn, to: q }, q: portalOut, c: { is: crate, held: true }, s: { is: switch, acts: c }",

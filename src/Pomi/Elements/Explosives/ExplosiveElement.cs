@@ -89,7 +89,7 @@ public class ExplosiveElement : LevelElement
 
         ExplodeParticlePrefab?.Spawn(Transform.Position, Transform.Rotation);
         gameCamera?.StartJoltingCamera(0);
-        IsDestroyed = true;
+        MarkDestroyed();
         PayDestructionRewards();
         HideOrRemove();
         Stop(ref explosionCor);

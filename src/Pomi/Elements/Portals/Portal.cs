@@ -105,12 +105,14 @@ public sealed class Portal : LevelElement
         IsCompletedAction = true;
         yield return Wait.Seconds(TravelTime);
 
+        // What was destroyed on the way stays behind. Brought out, it would be back without a return, and a spent
+        // explosive, which no blast sets off again, would stand in the partner's mouth for good.
         listLevelElements.Remove(element);
-        if (element.Exists()) element.Transform.Position = partner.Transform.Position + ArrivalOffset;
+        if (element.IsInPlay) element.Transform.Position = partner.Transform.Position + ArrivalOffset;
         yield return Wait.Seconds(ArrivalTime);
 
         if (CurrentState == PortalType.TwoWay) IsCompletedAction = false;
-        if (element.Exists()) Arrive(element, partner);
+        if (element.IsInPlay) Arrive(element, partner);
         yield return Wait.Seconds(ClosingTime);
 
         // Closing ends this portal's routines, which would lose whatever followed the first traveller in.

@@ -62,13 +62,11 @@ public sealed partial class ActionTrigger
         AudioControllerGame.Instance.PlaySound("small_explosion");
     }
 
-    private static bool IsInPlay(LevelElement? element) => element.Exists() && !element.IsDestroyed;
-
     private IEnumerator<Wait> StartElementsAction()
     {
         foreach (var element in ActionLevelElelemts)
         {
-            if (element is null || !IsInPlay(element)) continue;
+            if (element is not { IsInPlay: true }) continue;
             if (CurrentOperation != OperationType.activeGameObject) SwitchOn(element);
             if (DelayAction > 0) CallAfter(DelayAction, () => Operate(element));
             else Operate(element);
@@ -80,7 +78,7 @@ public sealed partial class ActionTrigger
 
     private void Operate(LevelElement element)
     {
-        if (!IsInPlay(element)) return;
+        if (!element.IsInPlay) return;
         switch (CurrentOperation)
         {
             case OperationType.startAction: LeStartAction(element); break;

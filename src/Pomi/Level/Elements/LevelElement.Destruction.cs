@@ -21,6 +21,9 @@ public partial class LevelElement
 
     public bool IsDestroyed { get; set; }
 
+    /// <summary>Neither destroyed nor removed: what holds an element for later asks this before it acts on it.</summary>
+    public bool IsInPlay => this.Exists() && !IsDestroyed;
+
     /// <summary>Coins that its destruction pays.</summary>
     public int CoinsCount { get; set; }
 
@@ -48,8 +51,7 @@ public partial class LevelElement
         ReleaseConnectedObjects();
         CreateElementEffect();
         PayDestructionRewards();
-        IsDestroyed = true;
-        OnDestroyed?.Invoke();
+        MarkDestroyed();
         CreatePeaces();
         HideOrRemove();
         if (SoundsDestroy.Count > 0)
@@ -102,6 +104,13 @@ public partial class LevelElement
         if (GameManager.Instance is not { } game) return;
         if (CoinsCount > 0) game.CreateCoins(CoinsCount, Transform);
         game.CheckAchievementType(this);
+    }
+
+    /// <summary>Tells whatever holds it, such as a cart that carries it, that it is gone.</summary>
+    protected void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        OnDestroyed?.Invoke();
     }
 
     /// <summary>Takes it out of play: switched off when it <see cref="MustHide"/>, else for good.</summary>
