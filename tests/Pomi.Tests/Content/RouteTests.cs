@@ -2,7 +2,8 @@ namespace Pomi.Tests;
 
 public sealed class RouteTests
 {
-    private const string Level = """
+    /// <summary>A small level that its route wins, with a bonus star, a checkpoint and a bomb for the door.</summary>
+    internal const string Level = """
         map: |
           #.............#
           #....*........#

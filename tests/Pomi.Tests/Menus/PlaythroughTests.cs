@@ -60,15 +60,7 @@ public sealed class PlaythroughTests : IDisposable
     private const string LastLevelName = "Level_64";
 
     /// <summary>The last level of the story, until it has a file of its own.</summary>
-    private const string LastLevel = """
-        map: |
-          #.............#
-          #....*........#
-          #.PbC.......E.#
-          #######..######
-        route:
-          - go 5, leap 9, bomb, wait 2, go E
-        """;
+    private const string LastLevel = RouteTests.Level;
 
     /// <summary>The win of the last level is followed by the ending, whether it is watched to its end or skipped.</summary>
     [Theory]
