@@ -47,8 +47,10 @@ public sealed class SoakRun
         var stray = 0f;
         while (Clock.RealTime < PlaySeconds)
         {
-            // Chance alone never gets far into a level, so now and then the route takes her some of the way.
-            if (Clock.RealTime >= stray && LevelNames.WithRoutes.Contains(Scene.Name) && GameManager.Instance is { CurrentCheckPoint: null })
+            // Chance alone never gets far into a level, so now and then the route takes her some of the way: not while
+            // she is away, in a portal or not yet there.
+            if (Clock.RealTime >= stray && LevelNames.WithRoutes.Contains(Scene.Name) && GameManager.Instance is { CurrentCheckPoint: null }
+                && Scene.Find<Player>() is not null)
             {
                 FollowRoute(chance.Range(0, 60 * Clock.FramesPerSecond));
                 stray = Clock.RealTime + 30;
