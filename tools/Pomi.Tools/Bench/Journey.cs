@@ -58,7 +58,10 @@ public sealed class Journey
         return new Journey(level, preferences, play.Value, deeds);
     }
 
-    /// <summary>A player who has won every level numbered below this one, and has seen the comic.</summary>
+    /// <summary>
+    /// A player who has won every level numbered below this one, has seen the comic and the map's end, and last played
+    /// this one.
+    /// </summary>
     private static byte[] Prepare(string level)
     {
         var store = new MemoryPreferenceStore();
@@ -72,6 +75,9 @@ public sealed class Journey
         }
 
         data.SetLevelData(new LevelData { levelName = level, opened = true });
+        // The map then opens on the level rather than running to its end first.
+        data.LastPlayedLevelName = level;
+        GamePlayerPrefs.SetBoolData(PrefKeys.ComingSoonWatched, true);
         data.Language = Languages.Japanese;
         GamePlayerPrefs.SetIntData(PrefKeys.Language, Languages.Japanese);
         GamePlayerPrefs.SetBoolData(GameGlobalData.DONT_SHOW_INTRO, true);
