@@ -14,6 +14,7 @@ public static class DesktopHost
     /// <param name="assets">The game's files, if not the installed ones.</param>
     public static int Run(Action<Engine> start, IAssetSource? assets = null)
     {
+        NativeHeap.SharePools();
         try
         {
             using var folder = new DataFolder(DataFolder.UsualPath);

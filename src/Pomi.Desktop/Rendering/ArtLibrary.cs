@@ -12,6 +12,9 @@ internal sealed class ArtLibrary(IAssetSource assets)
     /// <summary>Outlines are told apart to this share of an em.</summary>
     private const float ThickeningStep = 1 / 200f;
 
+    /// <summary>In bytes of its file.</summary>
+    private const int SmallPicture = 16 * 1024;
+
     private readonly ConcurrentDictionary<string, SvgArtwork> pictures = new();
     private readonly Dictionary<Sprite, SvgArtwork> sprites = [];
     private readonly Dictionary<(char Letter, int Size, int Thickening), GlyphArtwork> glyphs = [];
@@ -33,14 +36,19 @@ internal sealed class ArtLibrary(IAssetSource assets)
     }
 
     /// <summary>
-    /// Parses the font and every picture on another thread. Parsing is the dear part of a small picture, so even the
-    /// first explosion then costs its frame next to nothing. What is broken is reported when it is drawn.
+    /// Parses the font and every small picture on another thread. Parsing is the dear part of a small picture, so even
+    /// the first explosion then costs its frame next to nothing. A large one, a backdrop or a comic's page, belongs to
+    /// a scene, and is parsed as that scene asks for it: kept parsed from the start, they would cost more memory than
+    /// the rest of the game. What is broken is reported when it is drawn.
     /// </summary>
     public void ParseInBackground() => Task.Factory.StartNew(
         () =>
         {
             _ = font.Value;
-            foreach (string path in assets.List("art/").Where(path => path.EndsWith(".svg"))) _ = Picture(path).Picture;
+            foreach (string path in assets.List("art/").Where(path => path.EndsWith(".svg")))
+            {
+                if (assets.Read(path).Length <= SmallPicture) _ = Picture(path).Picture;
+            }
         },
         TaskCreationOptions.LongRunning);
 

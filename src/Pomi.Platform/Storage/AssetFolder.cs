@@ -7,7 +7,7 @@ public sealed class AssetFolder(string root) : IAssetSource
 {
     private static readonly Lazy<AssetFolder> Found = new(Locate);
 
-    private readonly ConcurrentDictionary<(string Path, Type Kind), object> parsed = new();
+    private readonly ConcurrentDictionary<(string Path, Type Kind), Lazy<object>> parsed = new();
 
     /// <summary>The "assets" folder beside the program or, in a checkout, above it.</summary>
     public static AssetFolder Installed => Found.Value;
@@ -36,8 +36,24 @@ public sealed class AssetFolder(string root) : IAssetSource
             .Order(StringComparer.Ordinal).ToArray();
     });
 
-    public T Cached<T>(string path, Func<string, T> parse) where T : class =>
-        (T)parsed.GetOrAdd((path, typeof(T)), static (key, make) => make(key.Path), parse);
+    /// <remarks>
+    /// A thread that asks while another parses the file waits for that one's result. A failure is not kept, so the
+    /// next to ask tries again.
+    /// </remarks>
+    public T Cached<T>(string path, Func<string, T> parse) where T : class
+    {
+        var key = (path, typeof(T));
+        var entry = parsed.GetOrAdd(key, static (key, make) => new(() => make(key.Path)), parse);
+        try
+        {
+            return (T)entry.Value;
+        }
+        catch
+        {
+            parsed.TryRemove(KeyValuePair.Create(key, entry));
+            throw;
+        }
+    }
 
     private static AssetFolder Locate()
     {

@@ -1,0 +1,31 @@
+using System.Runtime.InteropServices;
+
+namespace Pomi.Desktop;
+
+/// <summary>
+/// The C library's heap, which the drawing and sound libraries allocate from. Left to itself on Linux, it gives each
+/// thread that rasterises a picture a pool of its own, and keeps what each pool has freed: tens of megabytes that
+/// nothing uses again.
+/// </summary>
+internal static class NativeHeap
+{
+    private const int ArenaMaxOption = -8;
+    private const int Pools = 2;
+
+    /// <summary>To be called before threads other than the first begin to allocate.</summary>
+    public static void SharePools()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            _ = SetOption(ArenaMaxOption, Pools);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library, which keeps its own counsel.
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    private static extern int SetOption(int option, int value);
+}
