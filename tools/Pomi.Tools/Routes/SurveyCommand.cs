@@ -38,6 +38,7 @@ public static class SurveyCommand
         DrawRulers(list, map, view);
         DrawWay(list, way, view);
         foreach (var gizmo in Scene.FindAll<GizmoBox>()) gizmo.DrawGizmo(list, view);
+        foreach (var heroine in Scene.FindAll<Player>()) heroine.DrawGizmo(list, view);
         using var offscreen = new Offscreen(AssetFolder.Installed);
         offscreen.SavePng(list, rest[1], view.ScreenSize);
         Console.WriteLine(rest[1]);

@@ -147,7 +147,8 @@ public sealed partial class Player
     private void UpdateTrail()
     {
         if (IsDead || AccelerationEffect is not { Object.IsActive: true } trail) return;
-        trail.MaxParticles = Transform.Position.IsNear(prevPos) ? TrailParticlesAtRest : TrailParticlesMoving;
+        var isStill = Transform.Position.IsNear(prevPos);
+        trail.MaxParticles = isStill ? TrailParticlesAtRest : Math.Max(trail.MaxParticles, TrailParticlesMoving);
         prevPos = Transform.Position;
     }
 }

@@ -2,7 +2,7 @@ namespace Pomi.Services;
 
 public sealed partial class AdmobManager
 {
-    private static readonly LoadingEventArgs InterstitialOverlay = new(LoadingType.LoadingInterstitialAds, 0, 8, false);
+    private static readonly LoadingEventArgs InterstitialOverlay = new(LoadingType.LoadingInterstitialAds, 0, 8, true);
 
     private AdConnection? interstitialAd;
     private int selectedInterstitial;

@@ -2,7 +2,9 @@ namespace Pomi.Services;
 
 public sealed partial class AdmobManager
 {
+    // The flag tells whether the advertisement was loaded already when it was asked for.
     private static readonly LoadingEventArgs RewardedOverlay = new(LoadingType.LoadingRewardAd, 5, 10, false);
+    private static readonly LoadingEventArgs PreloadedRewardedOverlay = RewardedOverlay with { success = true };
 
     private AdConnection? rewardedAd;
     private int selectedRewarded;
@@ -39,7 +41,7 @@ public sealed partial class AdmobManager
             return;
         }
 
-        OnStartLoading.Raise(RewardedOverlay);
+        OnStartLoading.Raise(PreloadedRewardedOverlay);
         rewardedAd!.Ad.Show();
     }
 
