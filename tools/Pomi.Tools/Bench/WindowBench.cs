@@ -59,7 +59,6 @@ public sealed class WindowBench
 
         Thread.Sleep(Aftermath);
         PeakMemoryMegabytes = game.PeakMegabytes;
-        File.Copy(tracePath, "/tmp/lead/frames.trace", true);
         game.Terminate();
         if (!HasExploded(File.ReadAllBytes(files.PathOf("achievements.json"))))
         {
