@@ -44,9 +44,12 @@ public sealed partial class GameManager
     /// <summary>
     /// Changes scene after <paramref name="delay"/> seconds. Of several such requests the last holds.
     /// </summary>
-    public void LoadScene(string sceneName, bool immediatelyClose, bool forceLoadScene, float delay) =>
+    public void LoadScene(string sceneName, bool immediatelyClose, bool forceLoadScene, float delay)
+    {
+        Log.Debug($"LoadScene: {sceneName} gateControll.IsMoving: {IsCurtainMoving} forceLoadScene : {forceLoadScene}");
         ActionsUtil.StartActionCoroutine(
             () => this.OrNull()?.LoadScene(sceneName, immediatelyClose, forceLoadScene), delay, DelayLoadingScene);
+    }
 
     public void OpenLevelMap() => LoadScene(SceneNames.LevelsMap);
 
@@ -90,7 +93,7 @@ public sealed partial class GameManager
     public void QuitGame()
     {
         gameDataController?.SaveDataToPlayerPrefs();
-        Engine.Current.Service<IPreferenceStore>().Save();
+        GamePlayerPrefs.Save();
         Restart(ref quitCor, LogQuit());
     }
 
