@@ -41,7 +41,7 @@ public sealed partial class GoogleServicesManager
     public void ShowAchievementsUI()
     {
         if (IsSignedIn) Service.ShowAchievements();
-        else Notice.Show("googleConnectFailed", overOthers: false);
+        else Notice.Show("googleConnectFailed");
     }
 
     private void LoadAchievements() => Service.LoadAchievementsAsync(dicAchievParams.Values.Select(record => record.Id))

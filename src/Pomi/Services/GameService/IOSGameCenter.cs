@@ -14,6 +14,6 @@ public sealed class IOSGameCenter(IGameService service) : Component
     public void ShowAchievementUI()
     {
         if (service.IsSignedIn) service.ShowAchievements();
-        else Notice.Show("IOSConnectFailed", overOthers: false);
+        else Notice.Show("IOSConnectFailed");
     }
 }
