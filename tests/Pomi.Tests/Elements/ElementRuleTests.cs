@@ -92,6 +92,24 @@ public sealed class ElementRuleTests
     }
 
     [Fact]
+    public void A_rocket_launched_twice_smokes_from_one_trail_and_from_none_after_a_return()
+    {
+        using var yard = new Yard("....x", "x: { is: rocket, facing: up }");
+        var rocket = yard.Game.Thing<Rocket>('x');
+        IEnumerable<ParticleEmitter> Smoking() =>
+            rocket.Object.GetAllInChildren<ParticleEmitter>().Where(trail => trail.IsEmitting);
+
+        rocket.SetRocketFlyState();
+        yard.Game.Wait(0.3f);
+        rocket.SetRocketFlyState();
+        yard.Game.Wait(0.3f);
+        Assert.Single(Smoking());
+
+        yard.ReturnToCheckpoint();
+        Assert.Empty(Smoking());
+    }
+
+    [Fact]
     public void A_dispenser_starts_again_when_she_returns_within_its_range()
     {
         using var yard = new Yard("....x|||.", "x: { is: dispenser, drops: flyMine, every: 1, delay: 0.7, range: 6 }");
