@@ -81,6 +81,24 @@ public sealed class ElementRuleTests
     }
 
     [Fact]
+    public void A_time_bomb_ticks_once_for_each_number_though_a_portal_switches_it_off_on_the_way()
+    {
+        using var yard = new Yard("....x", "x: { is: timeBomb, fuse: 3 }");
+        var clips = new ClipRecorder();
+        yard.Game.Engine.Provide<IAudioDevice>(clips);
+        var bomb = yard.Game.Thing<TimeBomb>('x');
+
+        bomb.ActivateTimer();
+        yard.Game.Wait(0.5f);
+        bomb.Object.SetActive(false);
+        yard.Game.Step();
+        bomb.Object.SetActive(true);
+        yard.Game.WaitUntil(() => !bomb.Object.IsActive, seconds: 3);
+
+        Assert.Equal(3, clips.Played.Count(name => name == "tick_bomb_timer"));
+    }
+
+    [Fact]
     public void An_explosive_that_went_off_at_once_can_be_set_off_again_after_a_return()
     {
         using var yard = new Yard("....O");
@@ -89,6 +107,24 @@ public sealed class ElementRuleTests
         yard.ReturnToCheckpoint();
 
         yard.Play("wait until O there, bomb, wait until O gone");
+    }
+
+    [Fact]
+    public void A_rocket_launched_twice_smokes_from_one_trail_and_from_none_after_a_return()
+    {
+        using var yard = new Yard("....x", "x: { is: rocket, facing: up }");
+        var rocket = yard.Game.Thing<Rocket>('x');
+        IEnumerable<ParticleEmitter> Smoking() =>
+            rocket.Object.GetAllInChildren<ParticleEmitter>().Where(trail => trail.IsEmitting);
+
+        rocket.SetRocketFlyState();
+        yard.Game.Wait(0.3f);
+        rocket.SetRocketFlyState();
+        yard.Game.Wait(0.3f);
+        Assert.Single(Smoking());
+
+        yard.ReturnToCheckpoint();
+        Assert.Empty(Smoking());
     }
 
     [Fact]
@@ -154,4 +190,16 @@ public sealed class ElementRuleTests
             using var game = new HeadlessGame();
             game.StartLevel(Yard.LevelText(map, legend));
         }).ToString());
+
+    private sealed class ClipRecorder : IAudioDevice
+    {
+        public List<string> Played { get; } = [];
+
+        public IVoice? Play(SoundClip clip, float volume, bool loop)
+        {
+            Played.Add(clip.Name);
+            return null;
+        }
+    }
 }
+

@@ -8,6 +8,7 @@ public sealed class BarrowForExplosions : Barrow
 
     private bool timerStarted;
     private float defaultTimeExp;
+    private readonly Countdown countdown = new();
     private GameTextMesh? textBomb;
     private Routine? timerCor;
 
@@ -27,7 +28,7 @@ public sealed class BarrowForExplosions : Barrow
         textBomb?.Object.SetActive(true);
         timerStarted = IsCompletedAction = true;
         GameManager.Instance?.IsExplosionActivated = true;
-        var ticking = Countdown.Run(TimeToExplode, textBomb, left => TimeToExplode = left, atZero: DestroyLevelElement);
+        var ticking = countdown.Run(TimeToExplode, textBomb, left => TimeToExplode = left, atZero: DestroyLevelElement);
         Restart(ref timerCor, ticking);
     }
 

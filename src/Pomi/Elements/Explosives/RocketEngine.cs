@@ -7,13 +7,16 @@ internal sealed class RocketEngine(LevelElement rocket, SceneObject? flame)
 
     public ParticleEmitter? Smoke { get; private set; }
 
-    /// <summary>Lights the flame, leaves gravity behind and starts a trail.</summary>
+    /// <summary>Lights the flame, leaves gravity behind and starts a trail, leaving an earlier one behind.</summary>
     public void Ignite(Template<ParticleEmitter>? trail)
     {
         flame?.SetActive(true);
         animator?.Speed = 1;
         rocket.LeRigidBody2D?.Type = BodyType.Dynamic;
         rocket.LeRigidBody2D?.GravityScale = 0;
+
+        // Kept aboard, a trail that nothing holds any longer would smoke on at a rocket that a return stood up again.
+        ClearSmokeParticle();
         Smoke = trail?.SpawnUnder(rocket.Transform);
     }
 

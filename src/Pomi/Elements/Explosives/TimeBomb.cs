@@ -3,6 +3,7 @@ namespace Pomi.Elements;
 /// <summary>A round bomb whose countdown a thrown star starts.</summary>
 public sealed class TimeBomb : ExplosiveElement
 {
+    private readonly Countdown countdown = new();
     private GameTextMesh? textBomb;
     private Routine? timerCor;
     private float defaultTimeExp;
@@ -72,6 +73,6 @@ public sealed class TimeBomb : ExplosiveElement
     {
         StartExplode();
         textBomb?.Object.SetActive(true);
-        Restart(ref timerCor, Countdown.Run(TimeToExplode, textBomb, left => TimeToExplode = left));
+        Restart(ref timerCor, countdown.Run(TimeToExplode, textBomb, left => TimeToExplode = left));
     }
 }
