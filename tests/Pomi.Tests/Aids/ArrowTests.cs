@@ -71,6 +71,22 @@ public sealed class ArrowTests
         Assert.Equal("E", Pointed(play));
     }
 
+    [Fact]
+    public void AThingThatIsDestroyedOnItsWayTakesTheArrowAndMarkerOfItsPlaceWithIt()
+    {
+        using var play = new Playtest(
+            ".P....W....1........E...\n" + new string('#', 24),
+            more: Navigator + "[{ target: W, until: placed, at: 1, within: 0.5 }, { target: E }]");
+        play.Boost((int)Booster.Navigator);
+        play.HoldUntil(Right, () => play.At.X > 4);
+        var marker = Scene.Find<TargetArrowHelp>()!.Arrow.Object;
+        Assert.Equal(("W+", true), (Pointed(play), marker.IsActive));
+
+        play.Game.Thing('W').Get<LevelElement>()!.DestroyLevelElement();
+        play.Hold(0.5f);
+        Assert.Equal(("E", false), (Pointed(play), marker.IsActive));
+    }
+
     [Theory]
     [InlineData(25, 0)]
     [InlineData(-25, 0)]
