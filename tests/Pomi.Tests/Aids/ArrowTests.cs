@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Pomi.Platform.Input.KeyboardKey;
 
 namespace Pomi.Tests;
@@ -164,6 +165,14 @@ public sealed class ArrowTests
             Assert.Equal(
                 leg, (leg.Steps, Scene.Find<ArrowIndicator>() is not null, Scene.Find("arrowPointer") is not null));
         }
+    }
+
+    [Theory]
+    [InlineData(0.05f), InlineData(0.35f), InlineData(2.25f), InlineData(2.75f), InlineData(12.45f), InlineData(99.96f)]
+    public void ADistanceReadsToOneDecimalAsItIs(float distance)
+    {
+        using var game = new HeadlessGame();
+        Assert.Equal(distance.ToString("F1", CultureInfo.InvariantCulture), DistanceText.Of(distance));
     }
 
     /// <summary>The letters of the things that have an arrow, and a plus for each arrow on something else.</summary>
