@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Pomi.Platform.Input.KeyboardKey;
 
 namespace Pomi.Tests;
@@ -69,6 +70,22 @@ public sealed class ArrowTests
         Assert.Equal("1", Pointed(play));
         play.HoldUntil(Right, () => play.At.X > 14);
         Assert.Equal("E", Pointed(play));
+    }
+
+    [Fact]
+    public void AThingThatIsDestroyedOnItsWayTakesTheArrowAndMarkerOfItsPlaceWithIt()
+    {
+        using var play = new Playtest(
+            ".P....W....1........E...\n" + new string('#', 24),
+            more: Navigator + "[{ target: W, until: placed, at: 1, within: 0.5 }, { target: E }]");
+        play.Boost((int)Booster.Navigator);
+        play.HoldUntil(Right, () => play.At.X > 4);
+        var marker = Scene.Find<TargetArrowHelp>()!.Arrow.Object;
+        Assert.Equal(("W+", true), (Pointed(play), marker.IsActive));
+
+        play.Game.Thing('W').Get<LevelElement>()!.DestroyLevelElement();
+        play.Hold(0.5f);
+        Assert.Equal(("E", false), (Pointed(play), marker.IsActive));
     }
 
     [Theory]
@@ -148,6 +165,14 @@ public sealed class ArrowTests
             Assert.Equal(
                 leg, (leg.Steps, Scene.Find<ArrowIndicator>() is not null, Scene.Find("arrowPointer") is not null));
         }
+    }
+
+    [Theory]
+    [InlineData(0.05f), InlineData(0.35f), InlineData(2.25f), InlineData(2.75f), InlineData(12.45f), InlineData(99.96f)]
+    public void ADistanceReadsToOneDecimalAsItIs(float distance)
+    {
+        using var game = new HeadlessGame();
+        Assert.Equal(distance.ToString("F1", CultureInfo.InvariantCulture), DistanceText.Of(distance));
     }
 
     /// <summary>The letters of the things that have an arrow, and a plus for each arrow on something else.</summary>

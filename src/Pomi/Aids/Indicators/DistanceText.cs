@@ -9,9 +9,12 @@ public sealed class DistanceText
 
     public static string Of(float distance)
     {
-        var (known, tenths) = (PerRun<DistanceText>.Value.byTenths, (int)MathF.Round(distance * 10));
+        // A float times ten is exact as a double, so this rounds as the label's format does: the exact value, and a
+        // half to the even neighbour.
+        var tenths = (int)Math.Round(distance * 10.0, MidpointRounding.ToEven);
+        var known = PerRun<DistanceText>.Value.byTenths;
         return known.TryGetValue(tenths, out var text)
             ? text
-            : known[tenths] = (tenths / 10f).ToString("F1", CultureInfo.InvariantCulture);
+            : known[tenths] = (tenths / 10.0).ToString("F1", CultureInfo.InvariantCulture);
     }
 }

@@ -151,8 +151,15 @@ public sealed class TargetsArrowController : Component
 
     private void CheckPlaced(TargetLevelElement goal, LevelElement element)
     {
-        goal.IsCompleted |= element.IsDestroyed;
-        if (element.IsDestroyed || !goal.TargetDist.Exists()) return;
+        // What was to be brought there is gone: its place is no longer worth an arrow or a marker.
+        if (element.IsDestroyed)
+        {
+            goal.IsCompleted = true;
+            HideDestination(goal);
+            return;
+        }
+
+        if (!goal.TargetDist.Exists()) return;
 
         var isNear = Vector2.Distance(HeroinePosition, element.Transform.Position) <= DestinationHintDistance;
         if (isNear && !goal.TargetDistIndicated) Arrows?.AddIndicator(goal.TargetDist, goal.TDistindicatorID);
