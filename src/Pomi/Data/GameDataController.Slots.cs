@@ -18,8 +18,14 @@ public sealed partial class GameDataController
     public bool MergeCatalogue(ItemsData catalogue)
     {
         bool isFirst = ListSlotsInfo.Count == 0;
-        if (isFirst) catalogue.SlotsShells[0].Selected = catalogue.SlotsBombs[0].Selected = true;
-        foreach (var slots in catalogue.Sections)
+        if (isFirst)
+        {
+            catalogue.SlotsShells.FirstOrDefault()?.Selected = true;
+            catalogue.SlotsBombs.FirstOrDefault()?.Selected = true;
+        }
+
+        // A category with nothing on sale has no section to make or to refresh.
+        foreach (var slots in catalogue.Sections.Where(slots => slots.Length > 0))
         {
             if (isFirst) SetEmptySlotsInfo(slots);
             else SetSlotsData(slots);

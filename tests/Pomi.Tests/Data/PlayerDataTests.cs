@@ -80,6 +80,21 @@ public sealed class PlayerDataTests
     }
 
     [Fact]
+    public void A_category_with_nothing_on_sale_is_passed_over_and_the_rest_are_made()
+    {
+        using var game = Start();
+        var catalogue = Scene.Find<ItemsData>()!;
+        (catalogue.SlotsShells, catalogue.SlotsSpecial) = ([], []);
+        Assert.True(Data.MergeCatalogue(catalogue));
+        Assert.False(Data.MergeCatalogue(catalogue));
+
+        Assert.Empty(Data.GetSavedSlotsByType(SlotType.Shells)!);
+        Assert.Empty(Data.GetSavedSlotsByType(SlotType.Special)!);
+        Assert.Equal(catalogue.SlotsBoosters.Length, Data.GetSavedSlotsByType(SlotType.Boosters)!.Count);
+        Assert.Equal([0], Data.GetSavedSlotsByType(SlotType.Bombs)!.Where(slot => slot.Selected).Select(slot => slot.id));
+    }
+
+    [Fact]
     public void A_special_level_opened_on_the_map_never_replaces_a_better_record()
     {
         using var game = Start();

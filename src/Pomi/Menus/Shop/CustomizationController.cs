@@ -148,7 +148,7 @@ public sealed class CustomizationController : Component
     private void InitSlots()
     {
         if (!Data.MergeCatalogue(itemsData)) return;
-        Log.Debug($" !!! CREATE EMPTY SLOTS !!! {itemsData.SlotsShells[0]}");
+        Log.Debug($" !!! CREATE EMPTY SLOTS !!! {itemsData.SlotsShells.FirstOrDefault()}");
         SaveDataManager.Instance.SaveGame(localOnly: true, popupSavedCloud: false);
     }
 
