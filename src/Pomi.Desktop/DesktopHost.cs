@@ -14,6 +14,7 @@ public static class DesktopHost
     /// <param name="assets">The game's files, if not the installed ones.</param>
     public static int Run(Action<Engine> start, IAssetSource? assets = null)
     {
+        StartupProfile.Start();
         NativeHeap.SharePools();
         try
         {
@@ -53,10 +54,13 @@ public static class DesktopHost
         using var services = new DesktopServices(folder, settings, Warn);
         PomiWindow.RequireDisplay();
 
+        // The sound device opens while the window does.
+        var soundOpening = Task.Run(() => SoundCard.TryOpen(assets));
         var watched = new WatchedAssets(assets);
         var engine = new Engine(watched, log, Random.Shared.Next());
         using var window = new PomiWindow(engine, library);
-        using var sound = SoundCard.TryOpen(assets);
+        using var sound = soundOpening.GetAwaiter().GetResult();
+        if (sound is null) log.Write(LogLevel.Info, SoundCard.NoDevice);
 
         // The run ends first, while what it may use on the way out is still there.
         using (engine)

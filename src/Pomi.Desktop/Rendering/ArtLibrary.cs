@@ -12,8 +12,10 @@ internal sealed class ArtLibrary(IAssetSource assets)
     /// <summary>Outlines are told apart to this share of an em.</summary>
     private const float ThickeningStep = 1 / 200f;
 
+    private const string FirstFolder = "art/UI/";
+
     /// <summary>In bytes of its file.</summary>
-    private const int SmallPicture = 16 * 1024;
+    private const int SmallPicture = 32 * 1024;
 
     private readonly ConcurrentDictionary<string, SvgArtwork> pictures = new();
     private readonly Dictionary<Sprite, SvgArtwork> sprites = [];
@@ -45,7 +47,9 @@ internal sealed class ArtLibrary(IAssetSource assets)
         () =>
         {
             _ = font.Value;
-            foreach (string path in assets.List("art/").Where(path => path.EndsWith(".svg")))
+            // The interface's own come first, as they are what a scene's first frame shows.
+            var pictures = assets.List("art/").Where(path => path.EndsWith(".svg"));
+            foreach (string path in pictures.OrderBy(path => !path.StartsWith(FirstFolder, StringComparison.Ordinal)))
             {
                 if (assets.Read(path).Length <= SmallPicture) _ = Picture(path).Picture;
             }

@@ -7,7 +7,7 @@ namespace Pomi.Desktop;
 /// <summary>The textures that rasters live on: small ones share pages, and a large one has a sheet to itself.</summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    private const int PageSide = 2048;
+    private const int PageSide = 1024;
     private const int LargestSharedSide = 512;
     private const int StagingPixels = 256 * 1024;
 

@@ -17,7 +17,9 @@ internal sealed class SoundCard : IAudioDevice, IDisposable
 
     private SoundCard(IAssetSource assets) => this.assets = assets;
 
-    /// <summary>Null on a machine that has no sound device.</summary>
+    public const string NoDevice = "No sound device was found, so the game is silent.";
+
+    /// <summary>Null on a machine that has no sound device. May be called on any thread.</summary>
     public static SoundCard? TryOpen(IAssetSource assets)
     {
         try
@@ -27,7 +29,6 @@ internal sealed class SoundCard : IAudioDevice, IDisposable
         }
         catch (NoAudioHardwareException)
         {
-            Log.Info("No sound device was found, so the game is silent.");
             return null;
         }
     }

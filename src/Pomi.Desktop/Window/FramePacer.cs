@@ -12,7 +12,8 @@ public sealed class FramePacer
     /// </summary>
     private const double Tolerance = 0.25;
 
-    private double owed;
+    /// <summary>The first frame is due at once, so that the window shows the game as soon as it can.</summary>
+    private double owed = 1;
 
     public TimeSpan UntilNextFrame => TimeSpan.FromSeconds(Math.Max(0, 1 - owed) / Clock.FramesPerSecond);
 

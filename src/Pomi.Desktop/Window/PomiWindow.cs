@@ -77,6 +77,9 @@ internal sealed class PomiWindow : GraphicsGame
     protected override void Update(Xna.GameTime gameTime)
     {
         if (icon is { IsCompleted: true }) SetIcon(icon);
+
+        // MonoGame updates once before its loop, with no frame drawn after: the first steps wait for one that is.
+        if (gameTime.TotalGameTime == TimeSpan.Zero) return;
         long now = Stopwatch.GetTimestamp();
         int frames = pacer.Advance(Stopwatch.GetElapsedTime(lastUpdate, now));
         lastUpdate = now;

@@ -17,6 +17,15 @@ public sealed class FramePacerTests
     }
 
     [Fact]
+    public void TheFirstFrameIsDueAtOnceAndTheNextAFrameLater()
+    {
+        var pacer = new FramePacer();
+        Assert.Equal(1, pacer.Advance(TimeSpan.Zero));
+        Assert.Equal(0, pacer.Advance(TimeSpan.FromMilliseconds(5)));
+        Assert.InRange(pacer.UntilNextFrame.TotalMilliseconds, 11.6, 11.7);
+    }
+
+    [Fact]
     public void AStallIsOnlyPartlyMadeUpAndJitterSkipsNoFrame()
     {
         var pacer = new FramePacer();
