@@ -79,6 +79,7 @@ public static class DesktopHost
             }
 
             var signals = Array.ConvertAll(EndSignals, signal => QuitOn(signal, engine));
+            Scene.Loaded.Add(_ => NativeHeap.GiveBack());
             start(engine);
             window.Run();
             Array.ForEach(signals, signal => signal.Dispose());

@@ -6,7 +6,7 @@ namespace Pomi.Desktop;
 internal sealed class BackgroundRasteriser : IDisposable
 {
     /// <summary>The most results that wait to be taken, which bounds the memory they hold.</summary>
-    private const int MostWaiting = 16;
+    private const int MostWaiting = 4;
 
     private readonly BlockingCollection<Order>[] queues = [[], []];
     private readonly BlockingCollection<Result> results = new(MostWaiting);

@@ -98,6 +98,9 @@ public sealed class WindowBench
         Until(started, () => (shown = program == Game
             ? trace.Frames.FirstOrDefault()?.Shown
             : started.Output.FirstOrDefault() is { } line ? long.Parse(line) : null) is not null);
+
+        // Closed as a player closes it, so that the next start has what this one recorded, as a player's has.
+        started.Terminate();
         return started.MillisecondsTo(shown!.Value);
     }
 

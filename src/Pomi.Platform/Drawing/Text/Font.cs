@@ -44,7 +44,10 @@ public sealed class Font
     }
 
     /// <summary>The font of every text in the game.</summary>
-    public static Font Main => Assets.Source.Cached(MainPath, static path => new Font(Assets.Source.Read(path)));
+    public static Font Main => Load(Assets.Source);
+
+    /// <summary>The font of every text, read through a source that need not be the current run's.</summary>
+    public static Font Load(IAssetSource source) => source.Cached(MainPath, path => new Font(source.Read(path)));
 
     /// <summary>Whether the font has a shape for a Unicode code point.</summary>
     public bool Has(int letter) => advances.ContainsKey(letter);
