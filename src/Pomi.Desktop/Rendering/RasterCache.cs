@@ -18,7 +18,7 @@ internal sealed class RasterCache(GraphicsDevice device, bool isExact) : IDispos
     private const int UploadPixelsPerFrame = 512 * 1024;
 
     /// <summary>Texture memory at a window scale of 1. It grows with the window's area.</summary>
-    private const long Budget = 48 * 1024 * 1024;
+    private const long Budget = 32 * 1024 * 1024;
 
     /// <summary>
     /// A picture of more pixels than this is warmed up at half its size, as its scale is only a guess.
