@@ -13,29 +13,21 @@ internal static class NativeHeap
     private const int Pools = 2;
 
     /// <summary>To be called before threads other than the first begin to allocate.</summary>
-    public static void SharePools()
+    public static void SharePools() => Ask(() => SetOption(ArenaMaxOption, Pools));
+
+    /// <summary>Gives the system back the pages that the heap holds free, as after a scene has gone.</summary>
+    public static void GiveBack() => Ask(() => Trim(0));
+
+    private static void Ask(Func<int> call)
     {
         if (!OperatingSystem.IsLinux()) return;
         try
         {
-            _ = SetOption(ArenaMaxOption, Pools);
+            _ = call();
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
             // Another C library, which keeps its own counsel.
-        }
-    }
-
-    /// <summary>Gives the system back the pages that the heap holds free, as after a scene has gone.</summary>
-    public static void GiveBack()
-    {
-        if (!OperatingSystem.IsLinux()) return;
-        try
-        {
-            _ = Trim(0);
-        }
-        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
-        {
         }
     }
 
