@@ -18,12 +18,13 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private readonly List<Sheet> pages = [];
     private readonly uint[] staging = new uint[StagingPixels];
     private long lastPageTurn;
+    private long latestBudget = long.MaxValue;
 
     public long Bytes { get; private set; }
 
     public void Add(Raster raster, Pixels pixels, long frame)
     {
-        var sheet = Reserve(new SKSizeI(pixels.Width + 2, pixels.Height + 2), out var place);
+        var sheet = Reserve(new SKSizeI(pixels.Width + 2, pixels.Height + 2), frame, out var place);
         Upload(pixels, sheet.Texture, place);
         sheet.LastUsed = frame;
 
@@ -35,20 +36,14 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
             * Matrix3x2.CreateScale(1f / sheet.Texture.Width, 1f / sheet.Texture.Height);
     }
 
-    /// <summary>Gives up sheets until the rest fit the budget or are in use, the longest unused first.</summary>
+    /// <summary>
+    /// Gives up sheets until the rest fit the budget or are in use, the longest unused first. To be called between
+    /// frames, as a page may go that the frame is drawing from.
+    /// </summary>
     public void Trim(long budget, long frame)
     {
-        while (Bytes > budget)
-        {
-            var stalest = sheets[0];
-            foreach (var sheet in sheets)
-            {
-                if (sheet.LastUsed < stalest.LastUsed) stalest = sheet;
-            }
-
-            if (frame - stalest.LastUsed <= RecentFrames) break;
-            Remove(stalest);
-        }
+        latestBudget = budget;
+        DropStale(frame);
 
         // One raster in use keeps a whole page of stale ones, so pages are also turned over by age, slowly.
         if (pages.Count == 0 || pages.Count * pages[0].Bytes <= budget || frame - lastPageTurn <= RecentFrames) return;
@@ -63,7 +58,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     public void Dispose() => Clear();
 
-    private Sheet Reserve(SKSizeI size, out SKPointI place)
+    private Sheet Reserve(SKSizeI size, long frame, out SKPointI place)
     {
         bool isShared = size.Width <= LargestSharedSide && size.Height <= LargestSharedSide;
         for (int i = 0; isShared && i < pages.Count; i++)
@@ -71,12 +66,31 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
             if (pages[i].TryReserve(size, out place)) return pages[i];
         }
 
+        // What is stale goes before more is taken, as when a scene's first frame comes with many new rasters.
+        DropStale(frame);
+
         var sheet = isShared ? new Sheet(device, PageSide, PageSide) : new Sheet(device, size.Width, size.Height);
         sheets.Add(sheet);
         if (isShared) pages.Add(sheet);
         Bytes += sheet.Bytes;
         sheet.TryReserve(size, out place);
         return sheet;
+    }
+
+    /// <summary>Over the budget, gives up the sheets that have gone unused for a while, the longest unused first.</summary>
+    private void DropStale(long frame)
+    {
+        while (Bytes > latestBudget)
+        {
+            var stalest = sheets[0];
+            foreach (var sheet in sheets)
+            {
+                if (sheet.LastUsed < stalest.LastUsed) stalest = sheet;
+            }
+
+            if (frame - stalest.LastUsed <= RecentFrames) break;
+            Remove(stalest);
+        }
     }
 
     private void Remove(Sheet sheet)
