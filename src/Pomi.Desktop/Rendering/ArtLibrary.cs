@@ -40,16 +40,16 @@ internal sealed class ArtLibrary(IAssetSource assets)
     /// <summary>
     /// Parses the font and every small picture on another thread. Parsing is the dear part of a small picture, so even
     /// the first explosion then costs its frame next to nothing. A large one, a backdrop or a comic's page, belongs to
-    /// a scene, and is parsed as that scene asks for it: kept parsed from the start, they would cost more memory than
-    /// the rest of the game. What is broken is reported when it is drawn.
+    /// a scene, and is parsed as that scene asks for it: all kept parsed from the start, they would hold tens of megabytes
+    /// that no one scene needs. What is broken is reported when it is drawn.
     /// </summary>
     public void ParseInBackground() => Task.Factory.StartNew(
         () =>
         {
             _ = font.Value;
             // The interface's own come first, as they are what a scene's first frame shows.
-            var pictures = assets.List("art/").Where(path => path.EndsWith(".svg"));
-            foreach (string path in pictures.OrderBy(path => !path.StartsWith(FirstFolder, StringComparison.Ordinal)))
+            var paths = assets.List("art/").Where(path => path.EndsWith(".svg"));
+            foreach (string path in paths.OrderBy(path => !path.StartsWith(FirstFolder, StringComparison.Ordinal)))
             {
                 if (assets.Read(path).Length <= SmallPicture) _ = Picture(path).Picture;
             }
