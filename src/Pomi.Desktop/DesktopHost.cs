@@ -15,7 +15,7 @@ public static class DesktopHost
     public static int Run(Action<Engine> start, IAssetSource? assets = null)
     {
         StartupProfile.Start();
-        NativeHeap.SharePools();
+        NativeHeap.Configure();
         try
         {
             using var folder = new DataFolder(DataFolder.UsualPath);
@@ -79,7 +79,11 @@ public static class DesktopHost
             }
 
             var signals = Array.ConvertAll(EndSignals, signal => QuitOn(signal, engine));
-            Scene.Loaded.Add(_ => NativeHeap.GiveBack());
+            Scene.Loaded.Add(_ =>
+            {
+                window.Painter.Cache.BeginScene();
+                NativeHeap.GiveBack();
+            });
             start(engine);
             window.Run();
             Array.ForEach(signals, signal => signal.Dispose());

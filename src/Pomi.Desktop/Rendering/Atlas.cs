@@ -11,8 +11,8 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private const int LargestSharedSide = 512;
     private const int StagingPixels = 256 * 1024;
 
-    /// <summary>A sheet drawn from within this many frames counts as in use.</summary>
-    private const int RecentFrames = 60;
+    /// <summary>Within a scene, a sheet drawn from within this many frames counts as in use.</summary>
+    private const int RecentFrames = 20;
 
     private readonly List<Sheet> sheets = [];
     private readonly List<Sheet> pages = [];
@@ -78,7 +78,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Over the budget, gives up the sheets that have gone unused for a while, the longest unused first.</summary>
-    private void DropStale(long frame)
+    /// <param name="frame">The frame being drawn.</param>
+    /// <param name="recentFrames">A sheet drawn from within this many frames counts as in use.</param>
+    public void DropStale(long frame, int recentFrames = RecentFrames)
     {
         while (Bytes > latestBudget)
         {
@@ -88,7 +90,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
                 if (sheet.LastUsed < stalest.LastUsed) stalest = sheet;
             }
 
-            if (frame - stalest.LastUsed <= RecentFrames) break;
+            if (frame - stalest.LastUsed <= recentFrames) break;
             Remove(stalest);
         }
     }

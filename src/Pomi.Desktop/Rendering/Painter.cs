@@ -29,7 +29,9 @@ internal sealed class Painter(GraphicsDevice device, ArtLibrary library, bool is
         box = new Letterbox(list.Size, target.Width, target.Height);
         Cache.BeginFrame(box.Scale);
 
-        // What has nothing to stand in for it, as in a scene's first frame, is made side by side first.
+        // What has nothing to stand in for it, as in a scene's first frame, is made side by side first. Fills and
+        // the bars are drawn with the solid.
+        Cache.Want(solid, new Vector2(Cache.WindowScale));
         foreach (ref readonly var item in list.Items)
         {
             if (item.Kind == DrawKind.Sprite && PlaceSprite(item) is { } sprite)

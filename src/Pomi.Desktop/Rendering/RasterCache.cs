@@ -31,6 +31,7 @@ internal sealed class RasterCache(GraphicsDevice device, bool isExact) : IDispos
     private long frame;
     private float latestWindowScale;
     private long latestResize;
+    private bool isSceneNew;
 
     /// <summary>
     /// The window scale that details are counted from. It lags behind a window that is being resized.
@@ -65,12 +66,20 @@ internal sealed class RasterCache(GraphicsDevice device, bool isExact) : IDispos
         Order(RasterOf(artwork, new Detail(step, step)), isUrgent: false);
     }
 
-    /// <summary>Notes what the frame will draw, before it is drawn.</summary>
+    /// <summary>Notes what the frame will draw, before it is drawn. Every picture of the frame is to be noted.</summary>
     public void Want(Artwork artwork, Vector2 scale)
     {
         var raster = RasterOf(artwork, Detail.For(scale / WindowScale));
-        if (!raster.IsReady && (isExact || NearestReady(artwork, raster.Detail) is null)) wanted.Add(raster);
+        var drawn = raster.IsReady ? raster : isExact ? null : NearestReady(artwork, raster.Detail);
+        if (drawn is null) wanted.Add(raster);
+        else drawn.Sheet!.LastUsed = frame; // in use before the frame makes room for what it lacks
     }
+
+    /// <summary>
+    /// A new scene has begun: its first frame gives up what the last scene drew and it does not, as far as the
+    /// budget asks, rather than keep it for a while as it would within a scene.
+    /// </summary>
+    public void BeginScene() => isSceneNew = true;
 
     /// <summary>
     /// Makes what the frame wants and has nothing to stand in for, side by side on all the cores. What cannot be made
@@ -78,6 +87,9 @@ internal sealed class RasterCache(GraphicsDevice device, bool isExact) : IDispos
     /// </summary>
     public void MakeWanted()
     {
+        if (isSceneNew) atlas.DropStale(frame, recentFrames: 0);
+        isSceneNew = false;
+
         if (wanted.Count < 2)
         {
             wanted.Clear();

@@ -19,6 +19,7 @@ public static class PictureChecks
         ArtAndLettersAreSharpInALargeWindow(offscreen);
         APulsingSpriteIsRasterisedOnlyAFewTimes();
         TextureMemoryStaysBounded();
+        ANewSceneGivesUpWhatOnlyTheLastOneDrew();
     }
 
     private static void SpritesAreUprightBlendedAndClipped(Offscreen offscreen)
@@ -105,5 +106,31 @@ public static class PictureChecks
             offscreen.Draw(list);
             Assert.InRange(offscreen.Painter.Cache.TextureBytes >> 20, 0, 200);
         }
+    }
+
+    private static void ANewSceneGivesUpWhatOnlyTheLastOneDrew()
+    {
+        using var offscreen = new Offscreen(ProbeProgram.Assets, isExact: false);
+        var cache = offscreen.Painter.Cache;
+        var list = new DrawList();
+        void Draw(params float[] sides)
+        {
+            list.Clear(Screen.Size);
+            foreach (float side in sides) list.AddSprite(Sprite.Load("tile"), new Rect(0, 0, side, side), Same, Color.White);
+            offscreen.Draw(list);
+        }
+
+        // Three sheets of their own, over the budget, all drawn a moment ago.
+        Draw(1400, 2000, 2800);
+        Draw(1400, 2000, 2800);
+        int made = cache.RasterCount;
+        long before = cache.TextureBytes;
+        Assert.InRange(before >> 20, 50, 100);
+
+        // The smallest of the three, and the solid of the bars, stay: nothing is made again.
+        cache.BeginScene();
+        Draw(1400);
+        Assert.Equal(made, cache.RasterCount);
+        Assert.InRange(cache.TextureBytes, 1, before / 4);
     }
 }
