@@ -15,8 +15,8 @@ public sealed class WindowBench
     private const string Bare = "Pomi.Bare";
     private const int StartRounds = 5;
 
-    /// <summary>The title screen's Play button is clicked this often until a click is taken, in milliseconds.</summary>
-    private const int ProbeInterval = 20;
+    /// <summary>The title screen's Play button is clicked once in this many frames until a click is taken.</summary>
+    private const int StepsPerClick = 2;
 
     /// <summary>After the last thing that the player does, the window plays on for its outcome to be saved.</summary>
     private static readonly TimeSpan Aftermath = TimeSpan.FromSeconds(6);
@@ -34,14 +34,23 @@ public sealed class WindowBench
         using var screen = new VirtualScreen();
         using var game = screen.Start(Game, files.Path, Traced(tracePath));
         using var trace = new FrameTraceReader(tracePath);
-        string window = screen.WindowOf(game, "Pomi");
+        screen.WindowOf(game, "Pomi");
+        using var input = new FakeInput(screen.Name);
 
+        // The game takes a press and its release in two frames, so a click sent before the last was taken would wait
+        // in its queue and be played out on the screens after the title screen.
         TracedFrame? ready = null;
+        int? clickedAt = null;
         Until(game, () =>
         {
-            Click(screen, window, journey.Play);
-            Thread.Sleep(ProbeInterval);
             ready = trace.Frames.FirstOrDefault(frame => frame.Scene == SceneNames.MainMenu && frame.Clicks > 0);
+            if (ready is null && trace.Frames is [.., var last]
+                && (clickedAt is null || last.Steps >= clickedAt + StepsPerClick))
+            {
+                Click(input, journey.Play);
+                clickedAt = last.Steps;
+            }
+
             return ready is not null;
         });
         MenuReadyMilliseconds = game.MillisecondsTo(ready!.Shown);
@@ -54,13 +63,13 @@ public sealed class WindowBench
                 game,
                 () => trace.FirstStepOf(deed.Scene) is { } first && trace.Frames[^1].Steps - first >= before,
                 $"{deed}");
-            Do(screen, window, deed.Input);
+            Do(input, deed.Input);
         }
 
         Thread.Sleep(Aftermath);
         PeakMemoryMegabytes = game.PeakMegabytes;
         game.Terminate();
-        if (!HasExploded(File.ReadAllBytes(files.PathOf("achievements.json"))))
+        if (!HasExploded(files.PathOf("achievements.json")))
         {
             throw new RouteFailure($"Nothing exploded in {journey.Level} in the window");
         }
@@ -120,29 +129,31 @@ public sealed class WindowBench
         }
     }
 
-    private static void Click(VirtualScreen screen, string window, Vector2 place)
+    /// <summary>The window lies at the screen's top left.</summary>
+    private static void Click(FakeInput input, Vector2 place)
     {
         var (x, y) = Pixel(place);
-        screen.Xdotool("mousemove", "--window", window, x, y, "click", "1");
+        input.Button(x, y, isDown: true);
+        input.Button(x, y, isDown: false);
     }
 
-    private static void Do(VirtualScreen screen, string window, InputEvent input)
+    private static void Do(FakeInput input, InputEvent deed)
     {
-        var (x, y) = Pixel(input.Position);
-        string[] command = input.Kind switch
+        var (x, y) = Pixel(deed.Position);
+        switch (deed.Kind)
         {
-            InputKind.KeyDown => ["keydown", KeyName(input.Key)],
-            InputKind.KeyUp => ["keyup", KeyName(input.Key)],
-            InputKind.FingerDown => ["mousemove", "--window", window, x, y, "mousedown", "1"],
-            InputKind.FingerUp => ["mousemove", "--window", window, x, y, "mouseup", "1"],
-            _ => [],
-        };
-        if (command.Length > 0) screen.Xdotool(command);
+            case InputKind.KeyDown or InputKind.KeyUp:
+                input.Key(KeyName(deed.Key), deed.Kind == InputKind.KeyDown);
+                break;
+            case InputKind.FingerDown or InputKind.FingerUp:
+                input.Button(x, y, deed.Kind == InputKind.FingerDown);
+                break;
+        }
     }
 
     /// <summary>The screen's places go up from its bottom; the window's pixels go down from its top.</summary>
-    private static (string X, string Y) Pixel(Vector2 place) =>
-        ($"{(int)MathF.Round(place.X)}", $"{(int)MathF.Round(Screen.Height - place.Y)}");
+    private static (int X, int Y) Pixel(Vector2 place) =>
+        ((int)MathF.Round(place.X), (int)MathF.Round(Screen.Height - place.Y));
 
     private static string KeyName(KeyboardKey key) => key switch
     {
@@ -152,10 +163,12 @@ public sealed class WindowBench
     };
 
     /// <summary>Whether the achievements hold any progress that only an explosion makes.</summary>
-    private static bool HasExploded(byte[] achievements)
+    private static bool HasExploded(string achievements)
     {
+        // With no progress at all, the game writes none.
+        if (!File.Exists(achievements)) return false;
         var store = new MemoryPreferenceStore();
-        store.TryLoad(achievements);
+        store.TryLoad(File.ReadAllBytes(achievements));
         return new LocalGameService(store).PercentOf(new AchievementTable()[AchievementName.Exploder].Id) > 0;
     }
 }
