@@ -15,6 +15,7 @@ public static class PictureChecks
         using var engine = new Engine(ProbeProgram.Assets, new MemoryLog(), seed: 1);
         using var offscreen = new Offscreen(ProbeProgram.Assets);
         SpritesAreUprightBlendedAndClipped(offscreen);
+        QuadsOfOneSheetAreDrawnTogetherOnlyWhereNothingCoversThem(offscreen);
         TilesShowNoSeamAtAnyZoom(offscreen);
         ArtAndLettersAreSharpInALargeWindow(offscreen);
         APulsingSpriteIsRasterisedOnlyAFewTimes();
@@ -41,6 +42,24 @@ public static class PictureChecks
         foreach (var (x, y, color) in expected)
         {
             Assert.True(picture.GetPixel(x, 100 + y).IsNear(color), $"({x}, {y}) is {picture.GetPixel(x, 100 + y)}");
+        }
+    }
+
+    private static void QuadsOfOneSheetAreDrawnTogetherOnlyWhereNothingCoversThem(Offscreen offscreen)
+    {
+        // The wide tile has a sheet of its own; the three squares share a page, and the last overlaps the tile.
+        var quarters = Sprite.Load("quarters");
+        var list = new DrawList { Background = Color.Green };
+        list.AddSprite(quarters, new Rect(0, 620, 100, 100), Same, Color.White);
+        list.AddSprite(Sprite.Load("tile"), new Rect(0, 520, 600, 200), Same, Color.White);
+        list.AddSprite(quarters, new Rect(1000, 620, 100, 100), Same, Color.White);
+        list.AddSprite(quarters, new Rect(550, 620, 100, 100), Same, Color.White);
+
+        using var picture = offscreen.Capture(list);
+        (int X, int Y, uint Color)[] expected = [(25, 25, 0x0000FF), (1025, 25, 0xFF0000), (575, 25, 0xFF0000)];
+        foreach (var (x, y, color) in expected)
+        {
+            Assert.True(picture.GetPixel(x, y).IsNear(color), $"({x}, {y}) is {picture.GetPixel(x, y)}");
         }
     }
 
