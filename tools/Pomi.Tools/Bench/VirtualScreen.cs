@@ -46,7 +46,7 @@ public sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>Runs xdotool's commands, e.g. <c>key Escape</c>, and gives what it printed.</summary>
-    public string Xdotool(params string[] commands)
+    private string Xdotool(params string[] commands)
     {
         var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true };
         start.Environment["DISPLAY"] = Name;
@@ -56,8 +56,8 @@ public sealed class VirtualScreen : IDisposable
         return output.Trim();
     }
 
-    /// <summary>The window of that title, once it shows, moved to the top left.</summary>
-    public string WindowOf(WindowProgram program, string title)
+    /// <summary>Waits for the window of that title to show, and moves it to the top left.</summary>
+    public void AwaitWindow(WindowProgram program, string title)
     {
         var waited = Stopwatch.StartNew();
         while (waited.Elapsed < Patience)
@@ -67,7 +67,7 @@ public sealed class VirtualScreen : IDisposable
             {
                 string id = found.Split('\n')[0];
                 Xdotool("windowmove", id, "0", "0", "windowfocus", id);
-                return id;
+                return;
             }
 
             Thread.Sleep(10);

@@ -34,7 +34,7 @@ public sealed class WindowBench
         using var screen = new VirtualScreen();
         using var game = screen.Start(Game, files.Path, Traced(tracePath));
         using var trace = new FrameTraceReader(tracePath);
-        screen.WindowOf(game, "Pomi");
+        screen.AwaitWindow(game, "Pomi");
         using var input = new FakeInput(screen.Name);
 
         // The game takes a press and its release in two frames, so a click sent before the last was taken would wait
