@@ -8,19 +8,25 @@ public sealed record RouteStep(string Text, FileLine Where, bool EndsLine, Func<
 /// <summary>The route of the loaded level, read into steps that watch that level's things.</summary>
 public sealed class Route
 {
+    /// <summary>How long a click on the checkpoint button may take to be answered, in frames.</summary>
+    private const int ReturnFrames = 30;
+
     private readonly Dictionary<string, Watched> watched = [];
     private readonly LevelBuild level;
     private readonly Player heroine;
     private readonly Watched her;
     private readonly Moves moves;
+    private readonly Action<InputEvent>? touch;
     private FileLine where;
 
     /// <param name="level">The loaded level.</param>
     /// <param name="steps">Steps to play instead of the file's route.</param>
+    /// <param name="touch">Takes the finger events of a step that clicks the HUD; without it, such a step fails.</param>
     /// <exception cref="LevelFault">The route is missing or has a step that means nothing.</exception>
-    public Route(LevelBuild level, string? steps = null)
+    public Route(LevelBuild level, string? steps = null, Action<InputEvent>? touch = null)
     {
         this.level = level;
+        this.touch = touch;
         heroine = Scene.Find<Player>()!;
         SceneObject[] herObject = [heroine.Object];
         her = watched[""] = new Watched(() => herObject).Look();
@@ -67,8 +73,38 @@ public sealed class Route
             ["fly", var x, var y] => Flight(ReadPlace(x, axis: 0), ReadPlace(y, axis: 1)),
             ["star" or "bomb"] => () => Moves.Throw(ReadButtons(words)),
             ["face", "left" or "right"] => () => Moves.Face(ReadButtons(words[1..])),
-            _ => throw where.Fault($"\"{text}\" is not a step. Begin it with go, jump, leap, fly, face, wait or a button."),
+            ["return"] => ReturnStep(),
+            _ => throw where.Fault($"\"{text}\" is not a step. Begin it with go, jump, leap, fly, face, wait, return or a button."),
         };
+    }
+
+    private Func<IEnumerable<Buttons>> ReturnStep()
+    {
+        var place = where;
+        return () => Return(place);
+    }
+
+    /// <summary>Clicks the HUD's checkpoint button, as a player who gives up on this attempt does.</summary>
+    private IEnumerable<Buttons> Return(FileLine place)
+    {
+        yield return Buttons.None;
+        var left = GameDataController.Instance!.CurrentCheckpointsCount;
+        if (touch is null || Reach.Point(Interruptions.CheckpointButton) is not { } point)
+        {
+            throw new RouteFailure($"{place}: \"return\" found no checkpoint button to press. Touch a checkpoint first.");
+        }
+
+        touch(InputEvent.FingerDown(point));
+        touch(InputEvent.FingerUp(point));
+        for (var frame = 0; frame < ReturnFrames && GameDataController.Instance!.CurrentCheckpointsCount == left; frame++)
+        {
+            yield return Buttons.None;
+        }
+
+        if (GameDataController.Instance!.CurrentCheckpointsCount == left)
+        {
+            throw new RouteFailure($"{place}: \"return\" pressed the checkpoint button, and no return was left.");
+        }
     }
 
     private Func<IEnumerable<Buttons>> Holding(Buttons buttons, string time) =>

@@ -29,7 +29,7 @@ public sealed class RouteRun
     public RouteRun(LevelBuild level, Action<InputEvent> press, SeededRandom? lateness = null, string? steps = null)
     {
         this.press = press;
-        route = new Route(level, steps);
+        route = new Route(level, steps, press);
         hands = new Hands(press, lateness);
     }
 
