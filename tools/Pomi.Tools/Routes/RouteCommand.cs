@@ -65,7 +65,7 @@ public static class RouteCommand
         }
     }
 
-    private static string Trace(RouteRun run, RouteStep step)
+    public static string Trace(RouteRun run, RouteStep step)
     {
         var (data, seconds) = (GameDataController.Instance!, (float)run.Frames / Clock.FramesPerSecond);
         return Invariant($"{seconds,5:0.0} s  line {step.Where.Line,3}  x {run.Position.X,5:0.0}  y {run.Position.Y,4:0.0}  ")
