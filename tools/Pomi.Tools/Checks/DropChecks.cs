@@ -1,57 +1,91 @@
 namespace Pomi.Tools;
 
 /// <summary>
-/// What the map alone tells of unfair falls: a fatal drop onto a floor out of view with no sign by its edge, and a
+/// What the map tells of unfair falls: a fatal drop onto a floor out of view with no sign by its edge, and a
 /// checkpoint that she can touch again after a drop that she cannot climb back, which stores what she used above it.
+/// Where she can be is read from the map, from wherever the level's route takes her.
 /// </summary>
 public static class DropChecks
 {
-    private static readonly HashSet<string> Signs = ["signDanger", "signDangerBelow", "signStop"];
-
     /// <summary>How near the edge a sign must stand, in cells, across and up or down.</summary>
     private const int SignReach = 3;
 
-    public static IEnumerable<string> Faults() => LevelNames.All.AsParallel().AsOrdered().SelectMany(level =>
+    private static readonly HashSet<string> Signs = ["signDanger", "signDangerBelow", "signStop"];
+
+    public static IEnumerable<string> Faults() => LevelNames.WithRoutes.AsParallel().AsOrdered().SelectMany(level =>
     {
-        using var game = new HeadlessGame().Start(level);
-        return FaultsOf(game.Level, Cell.At(Scene.Find<Player>()!.Transform.Position)).ToList();
+        using var game = new HeadlessGame().Start(level).WithSave();
+        return FaultsOf(game).ToList();
     });
 
-    /// <param name="start">Where she starts.</param>
-    public static IEnumerable<string> FaultsOf(LevelBuild level, Cell start)
+    /// <summary>Plays the route of the loaded level, and names the faults of its falls.</summary>
+    public static IEnumerable<string> FaultsOf(HeadlessGame game)
     {
-        var footing = new Footing(level);
-        if (footing.Floor(start) is not { } ground) yield break;
-
-        var reach = footing.Reach(ground);
+        var (level, footing) = (game.Level, new Footing(game.Level));
+        var (stood, touches) = Walk(game, footing);
         var signs = level.Things.Where(thing => Signs.Contains(thing.Kind.Name)).Select(thing => thing.Cell).ToList();
         var drops = footing.Drops.Where(drop => drop.Landing is not null).ToList();
         var map = level.File.Map;
 
-        foreach (var drop in drops.Where(drop => drop.Height >= Footing.FatalDrop && !signs.Exists(sign => IsNear(sign, drop.Top))))
+        var reach = footing.Reach(stood);
+        foreach (var drop in drops.Where(drop => drop.Height >= Footing.FatalDrop && reach.Contains(drop.Top)))
         {
+            if (signs.Exists(sign => IsNear(sign, drop.Top))) continue;
+
             yield return $"{map.LineOf(drop.Top)}: she can walk off column {drop.Top.Column} at row {drop.Top.Row} and fall " +
                 $"{drop.Height} onto a floor out of view. Put a signDanger or signDangerBelow by that edge, or make the drop " +
                 $"less than {Footing.FatalDrop}.";
         }
 
-        var checkpoints = level.Things.Where(thing => thing.Kind.Name == "checkpoint")
-            .Select(thing => footing.Floor(thing.Cell)).OfType<Cell>().Where(reach.Contains).ToList();
         var below = new Dictionary<Cell, HashSet<Cell>>();
-        foreach (var drop in drops.Where(drop => drop.Height < Footing.FatalDrop && reach.Contains(drop.Top)))
+        // Touched again while it is still the last one touched, a checkpoint stores nothing; so only after another.
+        foreach (var ((checkpoint, _), (_, since)) in touches.Zip(touches.Skip(1)).Where(pair => pair.First.Checkpoint != pair.Second.Checkpoint))
         {
-            var landing = drop.Landing!.Value;
-            var onward = below.TryGetValue(landing, out var known) ? known : below[landing] = footing.Reach(landing);
-            if (onward.Contains(drop.Top)) continue;
+            var later = footing.Reach(stood.Skip(since));
+            var oneWay = drops.FirstOrDefault(drop =>
+                drop.Height < Footing.FatalDrop && later.Contains(drop.Top) && Below(drop.Landing!.Value) is var onward
+                && !onward.Contains(drop.Top) && onward.Contains(checkpoint));
+            if (oneWay is null) continue;
 
-            var before = footing.Reach(ground, (drop.Top, landing));
-            foreach (var checkpoint in checkpoints.Where(checkpoint => onward.Contains(checkpoint) && before.Contains(checkpoint)))
-            {
-                yield return $"{map.LineOf(checkpoint)}: the checkpoint in column {checkpoint.Column} can be touched again after " +
-                    $"the drop from column {drop.Top.Column} at row {drop.Top.Row}, which she cannot climb back, and would " +
-                    "store what she used above it. Move the checkpoint where that drop does not lead.";
-            }
+            yield return $"{map.LineOf(checkpoint)}: the checkpoint in column {checkpoint.Column} can be touched again after " +
+                $"the drop from column {oneWay.Top.Column} at row {oneWay.Top.Row}, which she cannot climb back, and would " +
+                "store what she used above it. Move the checkpoint where that drop does not lead.";
         }
+
+        HashSet<Cell> Below(Cell landing) => below.TryGetValue(landing, out var known) ? known : below[landing] = footing.Reach(landing);
+    }
+
+    /// <summary>The cells that she stands in along the route, in order, and the checkpoints that it touches, each with the
+    /// number of cells stood in before.</summary>
+    private static (List<Cell> Stood, List<(Cell Checkpoint, int Since)> Touches) Walk(HeadlessGame game, Footing footing)
+    {
+        var her = Scene.Find<Player>()!;
+        List<Cell> stood = [.. footing.Floor(Cell.At(her.Transform.Position)) is { } start ? [start] : Array.Empty<Cell>()];
+        var touches = new List<(Cell, int)>();
+        var current = GameManager.Instance!.CurrentCheckPoint;
+        game.Stepped += () =>
+        {
+            if (her.IsGrounded && footing.Floor(Cell.At(her.Transform.Position)) is { } cell && (stood.Count == 0 || stood[^1] != cell))
+            {
+                stood.Add(cell);
+            }
+
+            if (GameManager.Instance!.CurrentCheckPoint is { } touched && touched != current
+                && footing.Floor(Cell.At((current = touched).Transform.Position)) is { } foot)
+            {
+                touches.Add((foot, stood.Count));
+            }
+        };
+        try
+        {
+            new RouteRun(game).PlayToWin();
+        }
+        catch (RouteFailure)
+        {
+            // The route's proofs tell of that; what she stood in so far still counts.
+        }
+
+        return (stood, touches);
     }
 
     private static bool IsNear(Cell sign, Cell edge) =>

@@ -46,16 +46,16 @@ public sealed class Footing
 
     public bool CanStand(Cell cell) => !IsSolid(cell) && !IsSolid(cell.Moved(0, 1)) && IsSolid(cell.Moved(0, -1));
 
-    /// <summary>The cells that she can stand in, starting from <paramref name="from"/>, without the way <paramref name="barred"/>.</summary>
-    public HashSet<Cell> Reach(Cell from, (Cell From, Cell To)? barred = null)
+    /// <summary>The cells that she can stand in, starting from any of <paramref name="from"/>.</summary>
+    public HashSet<Cell> Reach(params IEnumerable<Cell> from)
     {
-        var seen = new HashSet<Cell> { from };
-        var queue = new Queue<Cell>([from]);
+        var seen = from.Where(ways.ContainsKey).ToHashSet();
+        var queue = new Queue<Cell>(seen);
         while (queue.TryDequeue(out var cell))
         {
             foreach (var next in ways.GetValueOrDefault(cell) ?? [])
             {
-                if (barred != (cell, next) && seen.Add(next)) queue.Enqueue(next);
+                if (seen.Add(next)) queue.Enqueue(next);
             }
         }
 
