@@ -21,29 +21,37 @@ public static class DropChecks
     /// <summary>Plays the route of the loaded level, and names the faults of its falls.</summary>
     public static IEnumerable<string> FaultsOf(HeadlessGame game)
     {
-        var (level, footing) = (game.Level, new Footing(game.Level));
-        var (stood, touches) = Walk(game, footing);
+        var footholds = new Footholds(game.Level);
+        var (stood, touches) = Walk(game, footholds);
+        return FaultsOf(game.Level, footholds, stood, touches);
+    }
+
+    /// <param name="stood">The cells that she stood in, in order.</param>
+    /// <param name="touches">The checkpoints touched, each with the number of cells that she had stood in by then.</param>
+    public static IEnumerable<string> FaultsOf(
+        LevelBuild level, Footholds footholds, IReadOnlyList<Cell> stood, IReadOnlyList<(Cell Checkpoint, int Since)> touches)
+    {
         var signs = level.Things.Where(thing => Signs.Contains(thing.Kind.Name)).Select(thing => thing.Cell).ToList();
-        var drops = footing.Drops.Where(drop => drop.Landing is not null).ToList();
+        var drops = footholds.Drops.Where(drop => drop.Landing is not null).ToList();
         var map = level.File.Map;
 
-        var reach = footing.Reach(stood);
-        foreach (var drop in drops.Where(drop => drop.Height >= Footing.FatalDrop && reach.Contains(drop.Top)))
+        var reach = footholds.Reach(stood);
+        foreach (var drop in drops.Where(drop => drop.Height >= Footholds.FatalDrop && reach.Contains(drop.Top)))
         {
             if (signs.Exists(sign => IsNear(sign, drop.Top))) continue;
 
             yield return $"{map.LineOf(drop.Top)}: she can walk off column {drop.Top.Column} at row {drop.Top.Row} and fall " +
                 $"{drop.Height} onto a floor out of view. Put a signDanger or signDangerBelow by that edge, or make the drop " +
-                $"less than {Footing.FatalDrop}.";
+                $"less than {Footholds.FatalDrop}.";
         }
 
         var below = new Dictionary<Cell, HashSet<Cell>>();
         // Touched again while it is still the last one touched, a checkpoint stores nothing; so only after another.
         foreach (var ((checkpoint, _), (_, since)) in touches.Zip(touches.Skip(1)).Where(pair => pair.First.Checkpoint != pair.Second.Checkpoint))
         {
-            var later = footing.Reach(stood.Skip(since));
+            var later = footholds.Reach(stood.Skip(since));
             var oneWay = drops.FirstOrDefault(drop =>
-                drop.Height < Footing.FatalDrop && later.Contains(drop.Top) && Below(drop.Landing!.Value) is var onward
+                drop.Height < Footholds.FatalDrop && later.Contains(drop.Top) && Below(drop.Landing!.Value) is var onward
                 && !onward.Contains(drop.Top) && onward.Contains(checkpoint));
             if (oneWay is null) continue;
 
@@ -52,26 +60,26 @@ public static class DropChecks
                 "store what she used above it. Move the checkpoint where that drop does not lead.";
         }
 
-        HashSet<Cell> Below(Cell landing) => below.TryGetValue(landing, out var known) ? known : below[landing] = footing.Reach(landing);
+        HashSet<Cell> Below(Cell landing) => below.TryGetValue(landing, out var known) ? known : below[landing] = footholds.Reach(landing);
     }
 
     /// <summary>The cells that she stands in along the route, in order, and the checkpoints that it touches, each with the
     /// number of cells stood in before.</summary>
-    private static (List<Cell> Stood, List<(Cell Checkpoint, int Since)> Touches) Walk(HeadlessGame game, Footing footing)
+    private static (List<Cell> Stood, List<(Cell Checkpoint, int Since)> Touches) Walk(HeadlessGame game, Footholds footholds)
     {
         var her = Scene.Find<Player>()!;
-        List<Cell> stood = [.. footing.Floor(Cell.At(her.Transform.Position)) is { } start ? [start] : Array.Empty<Cell>()];
+        List<Cell> stood = [.. footholds.Floor(Cell.At(her.Transform.Position)) is { } start ? [start] : Array.Empty<Cell>()];
         var touches = new List<(Cell, int)>();
         var current = GameManager.Instance!.CurrentCheckPoint;
         game.Stepped += () =>
         {
-            if (her.IsGrounded && footing.Floor(Cell.At(her.Transform.Position)) is { } cell && (stood.Count == 0 || stood[^1] != cell))
+            if (her.IsGrounded && footholds.Floor(Cell.At(her.Transform.Position)) is { } cell && (stood.Count == 0 || stood[^1] != cell))
             {
                 stood.Add(cell);
             }
 
             if (GameManager.Instance!.CurrentCheckPoint is { } touched && touched != current
-                && footing.Floor(Cell.At((current = touched).Transform.Position)) is { } foot)
+                && footholds.Floor(Cell.At((current = touched).Transform.Position)) is { } foot)
             {
                 touches.Add((foot, stood.Count));
             }

@@ -80,15 +80,16 @@ public sealed record Attack(
     private static IEnumerable<(string What, List<string> Steps)> Wastes(LineStart line)
     {
         var facing = line.FacesLeft ? "face left" : "face right";
-        foreach (var (ammunition, button, count) in new[] { ("stars", "star", line.Stars), ("bombs", "bomb", line.Bombs) })
+        // She throws a bomb at most every 0.6 s, and a throw step lasts 0.25 s.
+        foreach (var (ammunition, throws, count) in new[] { ("stars", new[] { "star" }, line.Stars), ("bombs", ["bomb", "wait 0.5"], line.Bombs) })
         {
             if (count == 0) continue;
 
             foreach (var side in new[] { "left", "right" })
             {
-                yield return (Invariant($"{count} {ammunition} thrown {side}"), [$"face {side}", .. Repeat([button], count), facing]);
+                yield return (Invariant($"{count} {ammunition} thrown {side}"), [$"face {side}", .. Repeat(throws, count), facing]);
                 yield return (Invariant($"{count} {ammunition} thrown {side} from jumps"),
-                    [$"face {side}", .. Repeat(["jump until falling", button, "wait until grounded"], count), facing]);
+                    [$"face {side}", .. Repeat(["jump until falling", throws[0], "wait until grounded"], count), facing]);
             }
         }
 

@@ -4,7 +4,7 @@ namespace Pomi.Tools;
 /// Where she can stand in a level by walking and jumping alone, read from its map and blocks; what devices, loose
 /// things and switches add is left out, so that what is found here she can really do.
 /// </summary>
-public sealed class Footing
+public sealed class Footholds
 {
     /// <summary>She falls this far, in cells, and dies.</summary>
     public const int FatalDrop = 14;
@@ -20,7 +20,7 @@ public sealed class Footing
     private readonly HashSet<Cell> solid = [];
     private readonly Dictionary<Cell, List<Cell>> ways = [];
 
-    public Footing(LevelBuild level)
+    public Footholds(LevelBuild level)
     {
         map = level.File.Map;
         foreach (var thing in level.Things)
