@@ -25,6 +25,9 @@ public sealed record Attack(
     /// <summary>How long a waste and the way to a checkpoint may take beyond what the route itself takes, in frames.</summary>
     private const int Allowance = 30 * Clock.FramesPerSecond;
 
+    /// <summary>A flight back aims this far above the checkpoint's foot, within its post.</summary>
+    private const float FlightHeight = 1;
+
     /// <summary>The step that presses the checkpoint button.</summary>
     public int ReturnIndex => Twist.Count - 1;
 
@@ -49,13 +52,21 @@ public sealed record Attack(
 
                 foreach (var back in Back(record, line))
                 {
+                    int[] resumptions = [back.StepIndex, line.StepIndex];
                     List<string> steps = [.. before, .. waste, Invariant($"go {back.Checkpoint.X:0.##}")];
-                    yield return Make(back, steps, line.Frame + Allowance, [back.StepIndex, line.StepIndex]);
+                    yield return Make(back, steps, line.Frame + Allowance, resumptions);
+
+                    // The pack's fuel, spent on the way back, is what the checkpoint stores.
+                    if (!line.WearsPack || waste.Count > 0) continue;
+
+                    var (x, y) = (back.Checkpoint.X, back.Checkpoint.Y + FlightHeight);
+                    steps = [.. before, Invariant($"fly {x:0.##} {y:0.##}"), "wait until grounded"];
+                    yield return Make(back, steps, line.Frame + Allowance, resumptions, "a flight back");
                 }
 
-                Attack Make(Touch touch, List<string> steps, int deadline, int[] resumptions) => new(
+                Attack Make(Touch touch, List<string> steps, int deadline, int[] resumptions, string? how = null) => new(
                     level,
-                    Invariant($"at route line {line.Line}: {what}, then C{touch.Checkpoint.X:0.#}"),
+                    Invariant($"at route line {line.Line}: {how ?? what}, then C{touch.Checkpoint.X:0.#}"),
                     [.. steps, "return"],
                     record.Steps,
                     touch.Checkpoint,

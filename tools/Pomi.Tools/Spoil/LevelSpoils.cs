@@ -19,8 +19,14 @@ public sealed record LevelSpoils(string Level, IReadOnlyList<Verdict> Verdicts, 
 
     public bool IsSound => Fault is null && Findings.Count == 0 && Stale.Count == 0;
 
-    public IEnumerable<string> Lines()
+    /// <param name="isEvery">Tells of every attack, and how it went, before the findings.</param>
+    public IEnumerable<string> Lines(bool isEvery = false)
     {
+        foreach (var verdict in isEvery ? Verdicts : [])
+        {
+            yield return $"{Level} {verdict.Outcome.ToString().ToLowerInvariant()} {verdict.Attack.Name}";
+        }
+
         if (Fault is not null)
         {
             yield return $"{Level} FAILED {Fault}";

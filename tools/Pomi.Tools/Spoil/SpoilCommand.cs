@@ -6,19 +6,20 @@ namespace Pomi.Tools;
 public static class SpoilCommand
 {
     public const string Usage = """
-        [LEVEL...] [--only FINDING [--trace]]
+        [LEVEL...] [--every] [--only FINDING [--trace]]
+              --every tells of every attack and how it went: unreached, held or spoiled.
               --only plays one attack by the name that a finding gives, and prints its steps; --trace tells where each step ends.
         """;
 
     public static bool Run(Arguments arguments)
     {
-        var (only, isTraced) = (arguments.Option("only"), arguments.Flag("trace"));
+        var (only, isTraced, isEvery) = (arguments.Option("only"), arguments.Flag("trace"), arguments.Flag("every"));
         var levels = LevelNames.Chosen(arguments.Rest());
         if (only is not null) return levels is [var level] ? Replay(level, only, isTraced) : throw new UsageException("Name the level.");
         if (isTraced) throw new UsageException("--trace goes with --only.");
 
         var results = Spoil(levels);
-        foreach (var line in results.SelectMany(result => result.Lines())) Console.WriteLine(line);
+        foreach (var line in results.SelectMany(result => result.Lines(isEvery))) Console.WriteLine(line);
         var findings = results.Sum(result => result.Findings.Count + result.Stale.Count);
         Console.WriteLine(findings == 0 ? "Nothing spoiled." : $"Findings: {findings}");
         return results.TrueForAll(result => result.IsSound);
@@ -63,7 +64,7 @@ public static class SpoilCommand
         Console.WriteLine($"steps: {attack.Text}");
         var verdict = Spoiler.Play(attack, observe: (_, run) =>
         {
-            if (isTraced) run.StepEnded += step => Console.WriteLine(RouteCommand.Trace(run, step));
+            if (isTraced) run.StepEnded += step => Console.WriteLine(RouteCommand.Trace(run, step, $"step {run.StepIndex,3}"));
         });
         Console.WriteLine(verdict.Outcome switch
         {
