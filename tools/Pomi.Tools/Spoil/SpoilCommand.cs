@@ -32,7 +32,10 @@ public static class SpoilCommand
         var records = levels.AsParallel().AsOrdered().Select(level => (level, Record: Record(level, start))).ToList();
         var attacks = records.SelectMany(each => each.Record.Value is { } record ? Attack.On(each.level, record) : []).ToList();
         var verdicts = new ConcurrentDictionary<Attack, Verdict>();
-        Partitioner.Create(attacks, loadBalance: true).AsParallel()
+
+        // The longest first, so that none is left running alone at the end.
+        var queue = attacks.OrderByDescending(attack => attack.Deadline).ToList();
+        Partitioner.Create(queue, loadBalance: true).AsParallel()
             .ForAll(attack => verdicts[attack] = Spoiler.Play(attack, start));
 
         return records.ConvertAll(each => new LevelSpoils(
