@@ -2,20 +2,26 @@ namespace Pomi.Tools;
 
 /// <summary>What the attacks on one level found, judged against its triage.</summary>
 /// <param name="Fault">Why the level could not be attacked at all, e.g. its route does not win.</param>
-public sealed record LevelSpoils(string Level, IReadOnlyList<Verdict> Verdicts, Triage? Triage, string? Fault = null)
+public sealed partial record LevelSpoils(string Level, IReadOnlyList<Verdict> Verdicts, Triage? Triage, string? Fault = null)
 {
     /// <summary>
-    /// The spoiled states, one of each kind: attacks that spoil the same checkpoint with the same failure after the
+    /// The spoiled states, one of each kind: attacks that spoil the same checkpoint and fail the same way after the
     /// return are one finding, named by the attack that wastes nothing, or else by the first.
     /// </summary>
     public IEnumerable<Verdict> Spoiled => Verdicts.Where(verdict => verdict.Outcome == Outcome.Spoiled)
-        .GroupBy(verdict => (verdict.Attack.Checkpoint, verdict.Failure))
+        .GroupBy(verdict => (verdict.Attack.Checkpoint, Way(verdict.Failure)))
         .Select(group => group.OrderBy(verdict => !verdict.Attack.WastesNothing).First() with { Alike = group.Count() - 1 });
 
     public List<Verdict> Findings => [.. Spoiled.Where(verdict => Triage?.Reason(verdict.Attack.Name) is null)];
 
     /// <summary>Judged findings that the tool no longer finds: the judgement is to be taken out of the file.</summary>
     public List<string> Stale => [.. (Triage?.Names ?? []).Except(Spoiled.Select(verdict => verdict.Attack.Name))];
+
+    /// <summary>How a route failed, without where she was to the tenth.</summary>
+    private static string? Way(string? failure) => failure is null ? null : Place().Replace(failure, "");
+
+    [System.Text.RegularExpressions.GeneratedRegex(@" at x -?[\d.]+ y -?[\d.]+")]
+    private static partial System.Text.RegularExpressions.Regex Place();
 
     public bool IsSound => Fault is null && Findings.Count == 0 && Stale.Count == 0;
 
