@@ -1,5 +1,8 @@
 using Pomi.Content;
 using Pomi.Desktop;
 
-PomiGame.ReadAhead(AssetFolder.Installed);
-return DesktopHost.Run(engine => PomiGame.Start(engine));
+return DesktopHost.Run(engine => PomiGame.Start(engine), check: assets =>
+{
+    InstallCheck.Run(assets);
+    PomiGame.ReadAhead(assets);
+});

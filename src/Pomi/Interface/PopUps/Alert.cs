@@ -1,0 +1,28 @@
+namespace Pomi.Interface;
+
+/// <summary>
+/// Trouble that the player has to act on, told in the message window in their language. A scene without the window,
+/// such as the boot scene, passes it on to the next one that has it.
+/// </summary>
+public static class Alert
+{
+    /// <param name="textKey">Its row. "{0}" in the text stands for <paramref name="detail"/>.</param>
+    /// <param name="detail">What the text cannot know, such as a folder.</param>
+    public static void Show(string textKey, string detail = "")
+    {
+        if (Single<PopUpManager>.Find() is { } manager)
+        {
+            string text = GameTexts.Get(textKey).Replace("{0}", detail, StringComparison.Ordinal);
+            manager.CreateSimplePopUp(text, GameGlobalData.POP_UP_NEGATIVE, ignorePopUpExists: true);
+            return;
+        }
+
+        void Later(string scene)
+        {
+            Scene.Loaded.Remove(Later);
+            Engine.Current.Post(() => Show(textKey, detail));
+        }
+
+        Scene.Loaded.Add(Later);
+    }
+}
