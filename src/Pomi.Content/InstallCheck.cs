@@ -15,6 +15,12 @@ public static class InstallCheck
     /// <exception cref="AssetException">Something is missing or broken: one line says what.</exception>
     public static void Run(IAssetSource assets)
     {
+        if (assets is AssetFolder { IsPresent: false } folder)
+        {
+            throw new AssetException(
+                $"The folder {folder.Root} is missing. Put it beside the program, or fetch the game again.");
+        }
+
         var checks = new Func<string?>[]
         {
             () => Fault(() => Font.Load(assets)),

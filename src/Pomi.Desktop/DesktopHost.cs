@@ -90,7 +90,7 @@ public static class DesktopHost
             services.StandIns.ProvideTo(engine);
             engine.Provide(TimeProvider.System);
             engine.Provide<IPreferenceStore>(preferences);
-            preferences.WriteFailed += fault => engine.Post(() => Alert.Show(TextKeyOf(fault), folder.Path));
+            Alert.WatchSaving(preferences, engine, folder.Path);
             engine.Provide<IClipboard>(new SystemClipboard());
             if (sound is not null)
             {
@@ -123,14 +123,6 @@ public static class DesktopHost
             _ => $"{folder.Path} cannot be written to. The reason is in {log.Path}.",
         };
     }
-
-    private static string TextKeyOf(WriteFault fault) => fault switch
-    {
-        WriteFault.DiskFull => "saveFailedDiskFull",
-        WriteFault.NotAFile => "saveFailedNotAFile",
-        WriteFault.NotAllowed => "saveFailedNotAllowed",
-        _ => "saveFailedOther",
-    };
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, Engine engine) =>
         PosixSignalRegistration.Create(signal, context =>

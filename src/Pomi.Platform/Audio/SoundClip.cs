@@ -53,7 +53,7 @@ public sealed class SoundClip
 
         int rate = BinaryPrimitives.ReadInt32LittleEndian(file[(header + SampleRateOffset)..]);
         long samples = BinaryPrimitives.ReadInt64LittleEndian(file[(lastPage + SampleCountOffset)..]);
-        if (rate <= 0 || samples < 0)
+        if (rate <= 0 || samples < 0 || !EndsWithLastPage(file[lastPage..]))
         {
             throw new AssetException($"assets/{path} is broken. Restore it, or fetch the game again.");
         }
@@ -62,6 +62,21 @@ public sealed class SoundClip
     }
 
     public override string ToString() => Name;
+
+    /// <summary>Whether a page is the whole of the rest of the file, and marked as the end of the stream.</summary>
+    private static bool EndsWithLastPage(ReadOnlySpan<byte> page)
+    {
+        const int FlagsOffset = 5;
+        const int EndOfStream = 4;
+        const int SegmentCountOffset = 26;
+        if (page.Length <= SegmentCountOffset || (page[FlagsOffset] & EndOfStream) == 0) return false;
+        int segments = page[SegmentCountOffset];
+        int headerLength = SegmentCountOffset + 1 + segments;
+        if (page.Length < headerLength) return false;
+        int bodyLength = 0;
+        foreach (byte segment in page[(SegmentCountOffset + 1)..headerLength]) bodyLength += segment;
+        return headerLength + bodyLength == page.Length;
+    }
 
     private static SoundClip At(string path) => Assets.Source.Cached(path, static file => new SoundClip(file));
 }

@@ -25,4 +25,22 @@ public static class Alert
 
         Scene.Loaded.Add(Later);
     }
+
+    /// <summary>Tells the player whenever the store's file cannot be written, and at once if it cannot now.</summary>
+    /// <param name="folder">The folder of the player's files, which the message names.</param>
+    public static void WatchSaving(FilePreferenceStore store, Engine engine, string folder)
+    {
+        void Tell(WriteFault fault) => engine.Post(() => Show(TextKeyOf(fault), folder));
+
+        store.WriteFailed += Tell;
+        if (store.Failing is { } failing) Tell(failing);
+    }
+
+    private static string TextKeyOf(WriteFault fault) => fault switch
+    {
+        WriteFault.DiskFull => "saveFailedDiskFull",
+        WriteFault.NotAFile => "saveFailedNotAFile",
+        WriteFault.NotAllowed => "saveFailedNotAllowed",
+        _ => "saveFailedOther",
+    };
 }
