@@ -38,7 +38,9 @@ public sealed class CloudSaveTests
     public void A_local_copy_of_the_wrong_shape_counts_as_none_and_the_cloud_copy_is_offered()
     {
         PutInCloud(Document(coins: 500, stars: 3));
-        using var game = Start(Holding(Convert.ToBase64String(Encoding.ASCII.GetBytes("""{"hello":1}"""))), outside);
+        var preferences = Holding(Convert.ToBase64String(Encoding.ASCII.GetBytes("""{"hello":1}""")));
+        preferences.SetInt("QuirtoPomiSaveGame:bool:firstGoogleLoad", 0);
+        using var game = Start(preferences, outside);
 
         Assert.Contains("Feb 03, 2026, 14:05", Message);
         game.Answer("ButtonOk");
