@@ -6,14 +6,19 @@ namespace Pomi.Tests.SaveData;
 /// <summary>
 /// Good save files damaged at random, each case read by the game's data layer and saved again. Every case must load,
 /// and the last good progress must stay somewhere the game can find it. A failure names its seed and case; set
-/// <c>POMI_DAMAGE_SEED</c> and <c>POMI_DAMAGE_CASE</c> to play that case alone.
+/// <c>POMI_DAMAGE_SEED</c> and <c>POMI_DAMAGE_CASE</c> to play that case alone, and <c>POMI_DAMAGE_SHOW</c> to see the
+/// damaged preference file.
 /// </summary>
-public sealed class DamageTests : IDisposable
+public sealed class DamageTests
 {
     private const string Key = "QuirtoPomiSaveGame:string:QuirtoPomiSaveGame";
     private const string LastGoodKey = Key + ".lastGood";
     private const int Cases = 3000;
     private const int FileCases = 1500;
+
+    // The letters that damage to a text brings in.
+    private const string Base64 = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789+/=";
+    private const string Json = "{}[]\",:\\0123456789-.eEnultrAZ+/= \0é";
 
     private static readonly GameCommonData Progress = new()
     {
@@ -40,11 +45,7 @@ public sealed class DamageTests : IDisposable
     private static readonly string GoodJson = SaveDocumentWriter.ToJson(Progress);
     private static readonly string Good = SaveDocumentWriter.EncodeText(GoodJson);
 
-    private readonly TempFolder folder = new();
-
     private static GameDataController Data => GameDataController.Instance;
-
-    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void No_damage_to_the_stored_document_fails_a_load_or_costs_the_last_good_progress() =>
@@ -78,7 +79,11 @@ public sealed class DamageTests : IDisposable
             byte[] damaged = Encoding.UTF8.GetBytes(
                 random.Next(2) == 0 ? DamageText(Encoding.UTF8.GetString(goodFile), random, Json) : DamageStore(random));
             File.WriteAllBytes(files.PathOf("preferences.json"), damaged);
-            if (Environment.GetEnvironmentVariable("POMI_DAMAGE_SHOW") is not null) Console.Error.WriteLine(Encoding.UTF8.GetString(damaged));
+            if (Environment.GetEnvironmentVariable("POMI_DAMAGE_SHOW") is not null)
+            {
+                Console.Error.WriteLine(Encoding.UTF8.GetString(damaged));
+            }
+
             File.WriteAllBytes(files.PathOf("preferences.json.bak"), goodFile);
 
             using (var store = new FilePreferenceStore(
@@ -178,9 +183,6 @@ public sealed class DamageTests : IDisposable
         if (random.Next(3) == 0) file[LastGoodKey] = file[key]?.DeepClone();
         return file.ToJsonString();
     }
-
-    private const string Base64 = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789+/=";
-    private const string Json = "{}[]\",:\\0123456789-.eEnultrAZ+/= \0é";
 
     /// <summary>A JSON text with damage to its letters, its values, their nesting or their size.</summary>
     private static string Damage(string json, Random random) => random.Next(4) switch
