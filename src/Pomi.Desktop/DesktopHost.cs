@@ -17,7 +17,7 @@ public static class DesktopHost
     /// </summary>
     /// <param name="start">Starts the game on an engine that has been provided with the desktop's services.</param>
     /// <param name="assets">The game's files, if not the installed ones.</param>
-    /// <param name="check">Makes sure that the game's files are whole before the window opens.</param>
+    /// <param name="check">Makes sure that the game's files are whole before the game starts.</param>
     /// <param name="soundPatience">How long the sound device may take to open before the game plays without it.</param>
     public static int Run(
         Action<Engine> start, IAssetSource? assets = null, Action<IAssetSource>? check = null,
@@ -29,17 +29,23 @@ public static class DesktopHost
         {
             using var folder = new DataFolder(DataFolder.UsualPath);
             using var log = new FileLog(folder.PathOf("pomi.log"));
+            var checking = Task.CompletedTask;
             try
             {
-                assets ??= AssetFolder.Installed;
-                check?.Invoke(assets);
-                Play(start, assets, folder, log, soundPatience ?? SoundPatience);
+                var installed = assets ?? AssetFolder.Installed;
+
+                // While the window opens; the game starts only once the check has passed.
+                checking = Task.Run(() => check?.Invoke(installed));
+                Play(start, installed, folder, log, soundPatience ?? SoundPatience, checking);
                 return 0;
             }
             catch (Exception error)
             {
-                log.Write(LogLevel.Error, error.Message, error);
-                throw SetupCause(error) ?? new SetupException($"Pomi stopped on a fault. Please send us {log.Path}.");
+                // A broken install explains whatever else went wrong on the way.
+                Task.WaitAny(checking);
+                var failure = checking.Exception?.InnerException ?? error;
+                log.Write(LogLevel.Error, failure.Message, failure);
+                throw SetupCause(failure) ?? new SetupException($"Pomi stopped on a fault. Please send us {log.Path}.");
             }
         }
         catch (SetupException error)
@@ -59,7 +65,8 @@ public static class DesktopHost
     };
 
     private static void Play(
-        Action<Engine> start, IAssetSource assets, DataFolder folder, FileLog log, TimeSpan soundPatience)
+        Action<Engine> start, IAssetSource assets, DataFolder folder, FileLog log, TimeSpan soundPatience,
+        Task checking)
     {
         void Warn(string message)
         {
@@ -105,6 +112,7 @@ public static class DesktopHost
                 window.Painter.Cache.BeginScene();
                 NativeHeap.GiveBack();
             });
+            checking.GetAwaiter().GetResult();
             start(engine);
             window.Run();
             Array.ForEach(signals, signal => signal.Dispose());

@@ -38,12 +38,32 @@ public sealed class InstallTests
     public void The_program_says_what_is_missing_in_one_line_and_fails()
     {
         using var folder = new TempFolder();
-        using var missing = new ChildProcess(
-            [.. ProbeProgram.Command(Mode), folder.PathOf("assets")],
-            new Dictionary<string, string?> { [DataFolder.PathVariable] = folder.PathOf("data") });
+        string assets = folder.PathOf("assets");
+        Assert.Equal(
+            $"The folder {assets} is missing. Put it beside the program, or fetch the game again.", Started(assets));
 
-        Assert.Equal(1, missing.WaitForExit());
-        Assert.Equal([$"The folder {folder.PathOf("assets")} is missing. Put it beside the program, or fetch the game again."], missing.Errors);
+        // The rest of the files are the installed ones.
+        Directory.CreateDirectory(assets);
+        foreach (string part in Directory.GetDirectories(AssetFolder.Installed.Root))
+        {
+            string name = Path.GetFileName(part);
+            if (name != "fonts") Directory.CreateSymbolicLink(Path.Combine(assets, name), part);
+        }
+
+        byte[] font = AssetFolder.Installed.Read(Font);
+        folder.Write("assets/" + Font, "");
+        File.WriteAllBytes(Path.Combine(assets, Font), font[..(font.Length / 2)]);
+        Assert.Equal(
+            $"The game is incomplete: assets/{Font} is broken (it is cut short). Fetch the game again.", Started(assets));
+
+        string Started(string root)
+        {
+            using var child = new ChildProcess(
+                [.. ProbeProgram.Command(Mode), root],
+                new Dictionary<string, string?> { [DataFolder.PathVariable] = folder.PathOf("data") });
+            Assert.Equal(1, child.WaitForExit());
+            return Assert.Single(child.Errors);
+        }
     }
 
     /// <summary>The installed files with one of them missing, cut short, or with its end where its header belongs.</summary>
