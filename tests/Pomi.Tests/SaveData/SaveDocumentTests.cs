@@ -103,6 +103,27 @@ public sealed class SaveDocumentTests
     }
 
     [Fact]
+    public void With_both_copies_in_the_file_damaged_the_last_good_file_is_used_and_kept()
+    {
+        using var folder = new TempFolder();
+        string file = folder.PathOf("preferences.json");
+        string good = $$"""{"{{Key}}": "{{Wrap(ByHand)}}", "{{Key}}.lastGood": "{{Wrap(ByHand)}}"}""";
+        string damaged = $$"""{"{{Key}}": "{{Wrap("{\"hello\":1}")}}", "{{Key}}.lastGood": "AAAA"}""";
+        File.WriteAllText(file + ".bak", good);
+        File.WriteAllText(file, damaged);
+
+        using (var store = new FilePreferenceStore(new SafeFile(file), _ => { }, LocalSave.IsWhole))
+        {
+            using var game = MenuGame.Start(store);
+            Assert.Equal((120, 9), (Data.CurrentCoins, Data.TotalStars));
+            Assert.True(store.Flush());
+            Assert.Equal(good, File.ReadAllText(file + ".bak"));
+        }
+
+        Assert.Equal(damaged, File.ReadAllText(file + ".damaged-1"));
+    }
+
+    [Fact]
     public void What_is_set_aside_is_never_written_over()
     {
         using var game = MenuGame.Start();
