@@ -1,6 +1,6 @@
 namespace Pomi.Content;
 
-/// <summary>Makes sure that the game's own files are all there and readable before the window opens.</summary>
+/// <summary>Makes sure that the game's own files are all there and readable before the game starts.</summary>
 public static class InstallCheck
 {
     private const string LevelStem = "Level_";
@@ -10,7 +10,7 @@ public static class InstallCheck
 
     /// <summary>
     /// Reads the font, the texts, the levels and the sound clips as far as the first frames would, on several threads
-    /// at once.
+    /// at once. What it reads is kept by the asset source, ready for the first frame.
     /// </summary>
     /// <exception cref="AssetException">Something is missing or broken: one line says what.</exception>
     public static void Run(IAssetSource assets)

@@ -1,8 +1,4 @@
 using Pomi.Content;
 using Pomi.Desktop;
 
-return DesktopHost.Run(engine => PomiGame.Start(engine), check: assets =>
-{
-    InstallCheck.Run(assets);
-    PomiGame.ReadAhead(assets);
-});
+return DesktopHost.Run(engine => PomiGame.Start(engine), check: InstallCheck.Run);

@@ -5,8 +5,8 @@ namespace Pomi.Platform.Storage;
 /// </summary>
 public class Disk
 {
-    private const int NoSpaceOnLinux = 28;
-    private const int NoSpaceOnMacOs = 28;
+    /// <summary>ENOSPC, on Linux and macOS alike.</summary>
+    private const int NoSpace = 28;
     private const int DiskFullOnWindows = unchecked((int)0x80070070);
     private const int HandleDiskFullOnWindows = unchecked((int)0x80070027);
 
@@ -18,7 +18,7 @@ public class Disk
     {
         _ when Directory.Exists(path) => WriteFault.NotAFile,
         UnauthorizedAccessException => WriteFault.NotAllowed,
-        IOException { HResult: NoSpaceOnLinux or NoSpaceOnMacOs or DiskFullOnWindows or HandleDiskFullOnWindows } =>
+        IOException { HResult: NoSpace or DiskFullOnWindows or HandleDiskFullOnWindows } =>
             WriteFault.DiskFull,
         _ => WriteFault.Other,
     };
