@@ -87,7 +87,7 @@ public sealed class DamageTests
             File.WriteAllBytes(files.PathOf("preferences.json.bak"), goodFile);
 
             using (var store = new FilePreferenceStore(
-                new SafeFile(files.PathOf("preferences.json")), _ => { }, LocalSave.IsWhole))
+                new SafeFile(files.PathOf("preferences.json"), new UnsyncedDisk()), _ => { }, LocalSave.IsWhole))
             {
                 var loaded = LoadAndSave(game, store);
                 Assert.True(store.Flush());
@@ -280,4 +280,10 @@ public sealed class DamageTests
     };
 
     private static string Wrap(string json) => Convert.ToBase64String(Encoding.UTF8.GetBytes(json));
+
+    /// <summary>Leaves out the wait for the disk, which these cases do not need and which would take most of their time.</summary>
+    private sealed class UnsyncedDisk : Disk
+    {
+        public override void Flush(FileStream file) => file.Flush(flushToDisk: false);
+    }
 }
