@@ -57,7 +57,7 @@ public static class GamePlayerPrefs
         if (value.Equals(fallback) && store.HasKey(key) && read(key, other).Equals(other)
             && Told.GetOrCreateValue(store).Add(key))
         {
-            Log.Warning($"The preference {key} holds a value of another kind, so {fallback} is used instead.");
+            Log.Warning($"The preference {key} holds a value of another kind; its default is used in its place.");
         }
 
         return value;

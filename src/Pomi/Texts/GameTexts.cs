@@ -25,8 +25,8 @@ public sealed class GameTexts : Component
     }
 
     /// <summary>
-    /// A key's text. What cannot be found is empty: there is no falling back to another language, but a language that is
-    /// none of the four is English.
+    /// A key's text. What cannot be found is empty: there is no falling back to another language, but a language
+    /// that is none of the four is English.
     /// </summary>
     public string GetText(string key, int byLanguage = CurrentLanguage)
     {

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Pomi.Tests.Desktop;
 
-/// <summary>A game whose own files are missing or broken stops before its window opens, with one line that says why.</summary>
+/// <summary>A game whose own files are missing or broken stops before it starts, with one line that says why.</summary>
 public sealed class InstallTests
 {
     public const string Mode = "install";
@@ -54,7 +54,8 @@ public sealed class InstallTests
         folder.Write("assets/" + Font, "");
         File.WriteAllBytes(Path.Combine(assets, Font), font[..(font.Length / 2)]);
         Assert.Equal(
-            $"The game is incomplete: assets/{Font} is broken (it is cut short). Fetch the game again.", Started(assets));
+            $"The game is incomplete: assets/{Font} is broken (it is cut short). Fetch the game again.",
+            Started(assets));
 
         string Started(string root)
         {
@@ -66,7 +67,7 @@ public sealed class InstallTests
         }
     }
 
-    /// <summary>The installed files with one of them missing, cut short, or with its end where its header belongs.</summary>
+    /// <summary>The installed files with one of them missing, cut short, or with its end where its header goes.</summary>
     private sealed class Damaged(string damage) : IAssetSource
     {
         private readonly IAssetSource installed = AssetFolder.Installed;

@@ -77,7 +77,9 @@ public sealed class DamageTests
         {
             using var files = new TempFolder();
             byte[] damaged = Encoding.UTF8.GetBytes(
-                random.Next(2) == 0 ? DamageText(Encoding.UTF8.GetString(goodFile), random, Json) : DamageStore(random));
+                random.Next(2) == 0
+                    ? DamageText(Encoding.UTF8.GetString(goodFile), random, Json)
+                    : DamageStore(random));
             File.WriteAllBytes(files.PathOf("preferences.json"), damaged);
             if (Environment.GetEnvironmentVariable("POMI_DAMAGE_SHOW") is not null)
             {
@@ -168,7 +170,7 @@ public sealed class DamageTests
         return store.ToJson();
     }
 
-    /// <summary>A good preference file with one value, the document's or another, put in the place of another.</summary>
+    /// <summary>A good preference file with one value, the document's or another, put in the place of one.</summary>
     private static string DamageStore(Random random)
     {
         var file = JsonNode.Parse(GoodFile())!.AsObject();
@@ -210,7 +212,7 @@ public sealed class DamageTests
         };
     }
 
-    /// <summary>Puts something else in the place of one value anywhere in the document, the document itself too.</summary>
+    /// <summary>Puts something else in the place of one value anywhere in the document, or of the whole.</summary>
     private static string ReplaceValue(string json, Random random, Func<Random, JsonNode?> make)
     {
         var root = JsonNode.Parse(json)!;
@@ -281,7 +283,7 @@ public sealed class DamageTests
 
     private static string Wrap(string json) => Convert.ToBase64String(Encoding.UTF8.GetBytes(json));
 
-    /// <summary>Leaves out the wait for the disk, which these cases do not need and which would take most of their time.</summary>
+    /// <summary>Leaves out the wait for the disk, which these cases do not need and which would take most time.</summary>
     private sealed class UnsyncedDisk : Disk
     {
         public override void Flush(FileStream file) => file.Flush(flushToDisk: false);

@@ -83,7 +83,8 @@ public sealed class SaveDocumentTests
         Assert.Equal((120, 9), (Data.CurrentCoins, Data.TotalStars));
         Assert.Equal(Wrap(json), GamePlayerPrefs.GetStringData(LocalSave.RejectedKey + 1, ""));
         Assert.Equal(Wrap(ByHand), preferences.GetString(Key));
-        Assert.False(GamePlayerPrefs.HasKey(LocalSave.SupersededKey) || GamePlayerPrefs.HasKey(LocalSave.RejectedKey + 2));
+        Assert.False(
+            GamePlayerPrefs.HasKey(LocalSave.SupersededKey) || GamePlayerPrefs.HasKey(LocalSave.RejectedKey + 2));
         Assert.Contains(game.Log.Lines, line => line.Contains("is damaged (", StringComparison.Ordinal));
     }
 
@@ -100,6 +101,9 @@ public sealed class SaveDocumentTests
         Assert.Equal((120, 9), (Data.CurrentCoins, Data.TotalStars));
         Assert.Equal(Wrap(ByHand), preferences.GetString(Key));
         Assert.False(GamePlayerPrefs.HasKey(LocalSave.SupersededKey));
+        Assert.Equal(
+            file.Contains(": 5", StringComparison.Ordinal),
+            game.Log.Lines.Contains($"The preference {Key} holds a value of another kind; its default is used in its place."));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Pomi.Tests.Desktop;
+
 namespace Pomi.Tests.SaveData;
 
 /// <summary>Progress that cannot be written is told in the window, in the player's language.</summary>
@@ -20,6 +22,23 @@ public sealed class SaveTroubleTests : IDisposable
     public void A_full_disk() =>
         Assert.StartsWith("Your progress cannot be saved: the disk is full.", Told(
             new SafeFile(folder.PathOf("preferences.json"), new FullDisk()), Languages.English));
+
+    [Fact]
+    public void The_program_ends_with_the_right_advice()
+    {
+        Directory.CreateDirectory(folder.PathOf("preferences.json"));
+        using var child = new ChildProcess(ProbeProgram.Command(RestartTests.Mode), new Dictionary<string, string?>
+        {
+            ["SDL_VIDEODRIVER"] = "offscreen",
+            ["ALSOFT_DRIVERS"] = "null",
+            [DataFolder.PathVariable] = folder.Path,
+        });
+
+        Assert.Equal(1, child.WaitForExit());
+        Assert.Equal(
+            $"The latest progress is not saved: {folder.PathOf("preferences.json")} is a folder. Move it away.",
+            child.Errors[^1]);
+    }
 
     private string Told(SafeFile file, int language)
     {

@@ -106,7 +106,8 @@ public sealed class PreferenceStoreTests : IDisposable
         using var written = JsonDocument.Parse(File.ReadAllText(FilePath));
         Assert.Equal(
             ["false", "true", "null", """{"e": [1, "x"]}""", "1e40", "\"\\ud800\"", "99999999999999999999", "11"],
-            ((string[])["a", "b", "c", "d", "f", "g", "h", "coins"]).Select(key => written.RootElement.GetProperty(key).GetRawText()));
+            ((string[])["a", "b", "c", "d", "f", "g", "h", "coins"])
+                .Select(key => written.RootElement.GetProperty(key).GetRawText()));
         Assert.Empty(warnings);
         Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
     }
@@ -153,7 +154,8 @@ public sealed class PreferenceStoreTests : IDisposable
         SaveCoins(20);
 
         Assert.Equal(target, new FileInfo(FilePath).LinkTarget);
-        Assert.Equal((20, 10), (ReadCoins(), JsonNode.Parse(File.ReadAllText(target + ".bak"))!["coins"]!.GetValue<int>()));
+        int formerCoins = JsonNode.Parse(File.ReadAllText(target + ".bak"))!["coins"]!.GetValue<int>();
+        Assert.Equal((20, 10), (ReadCoins(), formerCoins));
     }
 
     [Fact]
