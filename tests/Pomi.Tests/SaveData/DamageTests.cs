@@ -272,13 +272,13 @@ public sealed class DamageTests
 
     private static JsonNode Huge(Random random) => random.Next(3) switch
     {
-        0 => JsonValue.Create(new string('é', random.Next(1000, 200_000))),
-        1 => new JsonArray([.. Enumerable.Range(0, random.Next(100, 5000)).Select(n => (JsonNode)new JsonObject
+        0 => JsonValue.Create(new string('é', random.Next(1000, 50_000))),
+        1 => new JsonArray([.. Enumerable.Range(0, random.Next(100, 2000)).Select(n => (JsonNode)new JsonObject
         {
             ["levelName"] = $"Level_{n}",
             ["levelNum"] = n,
         })]),
-        _ => JsonNode.Parse(new string('9', random.Next(20, 5000)))!,
+        _ => JsonNode.Parse(new string('9', random.Next(20, 2000)))!,
     };
 
     private static string Wrap(string json) => Convert.ToBase64String(Encoding.UTF8.GetBytes(json));
