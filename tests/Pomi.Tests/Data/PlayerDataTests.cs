@@ -57,6 +57,21 @@ public sealed class PlayerDataTests
     }
 
     [Fact]
+    public void Balances_stop_at_the_largest_number_instead_of_wrapping_round()
+    {
+        using var game = Start(Holding(Document(coins: int.MaxValue - 7, crystals: int.MaxValue - 7)));
+        Data.AddCurrentCoins(100);
+        Data.AddCurrentCrystals(100);
+        Data.AddTotalCollectedCoins(int.MaxValue);
+        Data.AddTotalCollectedCoins(int.MaxValue);
+        Assert.Equal((int.MaxValue, int.MaxValue, int.MaxValue),
+            (Data.CurrentCoins, Data.CurrentCrystals, Data.TotalCollectedCoins));
+
+        Data.BuyItem(Cell(SlotType.Boosters, 4, coins: 10), false);
+        Assert.Equal(int.MaxValue - 10, Data.CurrentCoins);
+    }
+
+    [Fact]
     public void Special_items_are_granted_and_saved()
     {
         using var game = Start(Holding(Document(coins: 100)));

@@ -52,6 +52,7 @@ public static class TextKeys
         .. Numbered("achievement_", 1, 10),
         .. Numbered("achievementGoal_", 1, 10),
         .. Words("adLabel adClose adRewardIn adCollect nothingToSave"),
+        .. Words("saveFailedDiskFull saveFailedNotAFile saveFailedNotAllowed saveFailedOther"),
         .. Numbered("adTitle_", 0, 2),
         .. Numbered("adText_", 0, 2),
     ];
