@@ -76,6 +76,21 @@ public sealed class CheckpointReturnTests : InLevelTest
     }
 
     [Fact]
+    public void EnterOnTheLostWindowTakesAReturnThoughNotWhileTheWindowOpens()
+    {
+        Give(freeReturns: 2, crystals: 0);
+        DiePastTheCheckpoint();
+        Game.WaitUntil(() => Finish.IsActive);
+        Game.Hold(KeyboardKey.Enter);
+        Settle();
+        Assert.True(Finish.IsActive);
+
+        Game.Wait(KeyShortcut.DefaultGrace);
+        Game.Hold(KeyboardKey.Enter);
+        AssertPlayingAgain();
+    }
+
+    [Fact]
     public void AReturnBoughtFromTheHudAsSheDiesIsNotFollowedByTheLostWindow()
     {
         Give(freeReturns: 0, crystals: 100);

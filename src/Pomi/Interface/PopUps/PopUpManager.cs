@@ -43,6 +43,9 @@ public sealed partial class PopUpManager : Component
 
     public PopUpCheckpoint? PopUpCheckpoint { get; set; }
 
+    /// <summary>Some window is on the screen, or on its way there, whether or not it holds the busy flag.</summary>
+    public bool IsAnyWindowShown => windows.Exists(window => window.IsActive);
+
     /// <summary>The busy flag: a window is open.</summary>
     public bool IsPopUpExists { get; private set; }
 

@@ -59,6 +59,7 @@ public sealed partial class LevelsMapController
     public void ShowPomiSymbol(LevelIcon icon)
     {
         iconWithPomi = icon;
+        Engine.Current.Ui.KeyFocus.Preferred = icon.Get<Button>();
         PomiSymbol.Object.SetActive(true);
         PomiSymbol.Transform.LocalPosition = Above(icon, PomiSymbol.RTransform.Height - MarkerSink);
         PomiSymbol.StartMoveUpDown();
