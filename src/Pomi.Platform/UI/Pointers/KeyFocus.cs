@@ -17,9 +17,10 @@ public sealed class KeyFocus
 
     private const float Steady = 2 * Grace;
 
-    private const float RingGap = 6;
+    private const float RingGap = 3;
     private const float RingWidth = 4;
-    private static readonly Color RingColour = new(1, 0.86f, 0.1f, 1);
+    private static readonly Color RingColour = Color.White;
+    private static readonly Color RingEdge = new(0.24f, 0.15f, 0.42f, 1);
 
     private Button? focused;
     private Button? pressed;
@@ -92,17 +93,23 @@ public sealed class KeyFocus
         if (enterUp || pressed != focused) pressed = null;
     }
 
-    /// <summary>Rings the button in focus.</summary>
+    /// <summary>Rings the button in focus, light within dark, so that it shows on any colour.</summary>
     internal void Draw(DrawList list)
     {
         if (Focused is not { } button) return;
         var area = button.UiRect.ScreenRect;
-        var (min, max) = (area.Min - new Vector2(RingGap), area.Max + new Vector2(RingGap));
-        var (side, across) = (new Vector2(RingWidth, max.Y - min.Y), new Vector2(max.X - min.X, RingWidth));
+        Ring(list, area, RingGap + RingWidth, RingWidth, RingEdge);
+        Ring(list, area, RingGap, RingWidth, RingColour);
+    }
+
+    private static void Ring(DrawList list, Rect area, float gap, float width, Color colour)
+    {
+        var (min, max) = (area.Min - new Vector2(gap + width), area.Max + new Vector2(gap + width));
+        var (side, across) = (new Vector2(width, max.Y - min.Y), new Vector2(max.X - min.X, width));
         foreach (var bar in (Rect[])[
             new(min, min + side), new(max - side, max), new(min, min + across), new(max - across, max)])
         {
-            list.AddFill(bar, Matrix3x2.Identity, RingColour);
+            list.AddFill(bar, Matrix3x2.Identity, colour);
         }
     }
 
