@@ -34,7 +34,8 @@ public sealed class KeyboardTests
             quiet = 0;
         }
 
-        game.Hold(Right);
+        // The focus that went into the windows comes back to the level to play next.
+        game.Wait(1);
         Assert.Equal("Level_1", Focus.Focused?.Get<LevelIcon>()?.LevelName);
         game.Hold(Enter);
         game.WaitUntil(() => Scene.Name == "Level_1");

@@ -24,12 +24,13 @@ public sealed class KeyFocus
 
     private Button? focused;
     private Button? pressed;
+    private bool isPlayersChoice;
     private float secondsInReach;
 
     /// <summary>Whether the keys move a focus at all. A level keeps them for the heroine while no window is up.</summary>
     public Func<bool> IsWanted { get; set; } = static () => true;
 
-    /// <summary>Where the focus starts on a screen when nothing there presses Enter by itself.</summary>
+    /// <summary>Where the focus starts on a screen, while it is in reach; elsewhere on the main button.</summary>
     public Control? Preferred { get; set; }
 
     /// <summary>The button in focus, while the focus is shown.</summary>
@@ -73,18 +74,28 @@ public sealed class KeyFocus
             }
         }
 
+        if (!Preferred.Exists()) Preferred = null;
         bool isKept = focused is not null && IsInReach(focused);
         secondsInReach = isKept ? secondsInReach + Clock.RealDelta : 0;
         if (move is not null || (IsShown && !isKept))
         {
             var buttons = Reachable();
-            var next = !IsShown || !isKept ? Start(buttons) : move!(buttons);
+            bool isMoved = IsShown && isKept;
+            var next = isMoved ? move!(buttons) : Start(buttons);
             IsShown = true;
+            isPlayersChoice = isMoved;
+
             // A move that the player made needs no grace; one that a new window forced does.
             if (next is not null && next != focused)
             {
                 (focused, secondsInReach, pressed) = (next, move is null ? 0 : Steady, null);
             }
+        }
+        else if (IsShown && !isPlayersChoice && Preferred is Button preferred && preferred != focused
+            && IsInReach(preferred))
+        {
+            // The screen said where to start only once the focus had found a place.
+            (focused, secondsInReach, pressed) = (preferred, 0, null);
         }
 
         if (!IsShown || focused is null) return;
@@ -124,7 +135,7 @@ public sealed class KeyFocus
     }
 
     private Button? Start(List<Button> buttons) =>
-        Main(buttons) ?? buttons.Find(button => button == Preferred) ?? InReadingOrder(buttons).FirstOrDefault();
+        buttons.Find(button => button == Preferred) ?? Main(buttons) ?? InReadingOrder(buttons).FirstOrDefault();
 
     private static List<Button> Reachable() => Scene.FindAll<Button>().FindAll(IsInReach);
 
