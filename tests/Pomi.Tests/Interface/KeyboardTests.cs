@@ -39,6 +39,12 @@ public sealed class KeyboardTests
         Assert.Equal("Level_1", Focus.Focused?.Get<LevelIcon>()?.LevelName);
         game.Hold(Enter);
         game.WaitUntil(() => Scene.Name == "Level_1");
+
+        // In a level the keys are the heroine's while no window is up.
+        game.Wait(2);
+        game.Hold(Tab);
+        game.Hold(Right, 0.5f);
+        Assert.Null(Focus.Focused);
     }
 
     [Fact]
