@@ -101,6 +101,8 @@ public sealed partial class GameDataController
 
     private void OnSceneLoaded(string sceneName)
     {
+        // Every attempt starts with all its returns, also before the first save document exists.
+        RefillCheckpoints();
         ClearTempData();
         ChangeCurrencyEvent.Clear();
         gamePlayUi = Scene.Find<GamePlayUI>();

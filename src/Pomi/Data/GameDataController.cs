@@ -179,6 +179,8 @@ public sealed partial class GameDataController : Component
 
     private void SetCheckpoints(int count) => maxCheckpointsCount = currentCheckpointsCount = count;
 
+    private void RefillCheckpoints() => SetCheckpoints(Math.Max(maxCheckpointsCount, DefaultCheckpointsCount));
+
     private void ForgetLevelsAndHints()
     {
         LastPlayedLevelName = "";

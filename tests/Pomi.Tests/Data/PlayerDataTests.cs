@@ -45,6 +45,18 @@ public sealed class PlayerDataTests
     }
 
     [Fact]
+    public void A_first_run_has_the_three_returns_in_every_attempt_before_any_win()
+    {
+        using var game = Start();
+        game.Enter("Level_1");
+        Assert.Equal(3, Data.CurrentCheckpointsCount);
+
+        Assert.True(Data.UseCheckPoints());
+        game.Enter("Level_1");
+        Assert.Equal(3, Data.CurrentCheckpointsCount);
+    }
+
+    [Fact]
     public void Special_items_are_granted_and_saved()
     {
         using var game = Start(Holding(Document(coins: 100)));

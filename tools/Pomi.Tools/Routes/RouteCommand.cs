@@ -65,10 +65,12 @@ public static class RouteCommand
         }
     }
 
-    private static string Trace(RouteRun run, RouteStep step)
+    /// <param name="where">Which step it was; by default the line of the file.</param>
+    public static string Trace(RouteRun run, RouteStep step, string? where = null)
     {
         var (data, seconds) = (GameDataController.Instance!, (float)run.Frames / Clock.FramesPerSecond);
-        return Invariant($"{seconds,5:0.0} s  line {step.Where.Line,3}  x {run.Position.X,5:0.0}  y {run.Position.Y,4:0.0}  ")
+        where ??= Invariant($"line {step.Where.Line,3}");
+        return Invariant($"{seconds,5:0.0} s  {where}  x {run.Position.X,5:0.0}  y {run.Position.Y,4:0.0}  ")
             + $"bonus {data.BonusesCollected} stars {data.ProjectilesCount} bombs {data.BombsCount}  {step.Text}";
     }
 
