@@ -15,8 +15,23 @@ public static class DropChecks
     public static IEnumerable<string> Faults() => LevelNames.WithRoutes.AsParallel().AsOrdered().SelectMany(level =>
     {
         using var game = new HeadlessGame().Start(level).WithSave();
-        return FaultsOf(game).ToList();
+        return Judged(game.Level, [.. FaultsOf(game)]);
     });
+
+    /// <summary>The faults that the level's triage has not judged, and each judgement that no longer meets a fault.</summary>
+    public static IEnumerable<string> Judged(LevelBuild level, List<string> faults)
+    {
+        var triage = Triage.Of(level, Triage.ByCheck);
+        foreach (var fault in faults.Where(fault => !triage.Names.Any(name => fault.Contains(name, StringComparison.Ordinal))))
+        {
+            yield return fault;
+        }
+
+        foreach (var name in triage.Names.Where(name => !faults.Exists(fault => fault.Contains(name, StringComparison.Ordinal))))
+        {
+            yield return $"{level.Fields[Triage.Field]!.Where}: the judged finding \"{name}\" is no longer found. Take it out.";
+        }
+    }
 
     /// <summary>Plays the route of the loaded level, and names the faults of its falls.</summary>
     public static IEnumerable<string> FaultsOf(HeadlessGame game)
