@@ -7,6 +7,7 @@ public sealed class DressingTests
     [Theory]
     [InlineData(World.Meadow)]
     [InlineData(World.Ruins)]
+    [InlineData(World.Ice)]
     public void EveryPictureThatGrowsByItselfExists(World world)
     {
         using var game = new HeadlessGame();
@@ -20,6 +21,7 @@ public sealed class DressingTests
     [Theory]
     [InlineData(World.Meadow)]
     [InlineData(World.Ruins)]
+    [InlineData(World.Ice)]
     public void TheBackdropAndTheGroundSpanTheWidestViewFromEndToEndAndBack(World world)
     {
         using var game = new HeadlessGame().StartLevel(Corridor(world, "bush"));
