@@ -24,7 +24,7 @@ public sealed class DressingTests
     [InlineData(World.Ice)]
     public void TheBackdropAndTheGroundSpanTheWidestViewFromEndToEndAndBack(World world)
     {
-        using var game = new HeadlessGame().StartLevel(Corridor(world, "bush"));
+        using var game = new HeadlessGame().StartLevel(Corridor(world, WorldArt.Of(world).Low[0]));
         var camera = Camera.Main!;
         var controller = camera.Require<CameraController>();
         (controller.Target, camera.Size) = (null, controller.SizeOut);
