@@ -14,8 +14,8 @@ FIR = Ramp("#8ee0c8", "#48a6a0", "#2e7688")
 FROZEN = Ramp("#f4fdff", "#c8ecfc", "#8cc0f0")
 FROSTED = Ramp("#e8f4ff", "#b8d6f0", "#8aaed8")
 HOAR = Ramp("#ffffff", "#d8ecff", "#9cbce8")
-DEPTH, DEEP = "#5f66b8", "#4c4f9c"
-CAVE = "#3d3b7c"
+DEPTH, DEEP = "#5a72c4", "#4a589e"
+CAVE = "#3c397c"
 
 
 def shard(points, ramp, chance, glint=True):
@@ -32,7 +32,7 @@ def shard(points, ramp, chance, glint=True):
 
 class IceGround(Ground):
     folder, fill, wall, bulge, corner = "Ice", DEPTH, CAVE, 3, 16
-    inner = tinted(FACE, DEPTH, 0.5)
+    inner = tinted(FACE, DEPTH, 0.68)
 
     def facing(self, sides, chance):
         parts = []
@@ -74,23 +74,30 @@ class IceGround(Ground):
                      fill("M20 -9V8L2 6Q-8 8 -16 20V-9Z", WHITE))]
 
     def inlay(self, width, height, chance):
-        parts, placed = [], []
-        for r in (28, 20, 15, 11, 8) * (width * height // 10000):
-            x, y = chance.uniform(r + 4, width - r - 4), chance.uniform(r + 4, height - r - 4)
-            if any(math.dist((x, y), (u, v)) < 1.05 * (r + s) for u, v, s in placed):
-                continue
-            placed.append((x, y, r))
-            turn = chance.uniform(0, 180)
-            if r > 12:
-                tips = [polar(x, y, r * (1.0 if i % 3 == 0 else 0.62), turn + 60 * i) for i in range(6)]
-                ramp = tinted(VIOLET, DEPTH, 0.55) if chance.random() < 0.3 else self.inner
-                parts.append(shard(tips, ramp, chance, glint=r > 18))
-            else:
-                parts.append(fill(circle(x, y, 0.45 * r), WHITE, 0.22) + fill(circle(x - 1.5, y - 1.5, 0.16 * r), WHITE, 0.6))
-        if width > 100:
-            y = chance.uniform(30, height - 30)
-            parts.insert(0, stroke(polyline([(10 + (width - 20) * i / 5, y + chance.uniform(-12, 12)) for i in range(6)]),
-                                   FACE.light, 2.5, 0.3))
+        """Cracked ice: pale plates between fine cracks, a few buried crystals and bubbles."""
+        cells = width * height // 10000
+        parts = []
+        for _ in range(2 * cells):
+            x, y = chance.uniform(15, width - 15), chance.uniform(15, height - 15)
+            plate = [polar(x, y, chance.uniform(14, 30), angle + chance.uniform(-20, 20)) for angle in (0, 90, 180, 270)]
+            parts.append(fill(polygon(plate, 4), chance.choice((FACE.light, FACE.light, VIOLET.light)), 0.1))
+        cracks = ""
+        for _ in range(cells):
+            if chance.random() < 0.6:
+                x, y, angle = chance.uniform(20, width - 20), chance.uniform(20, height - 20), chance.uniform(0, 360)
+                ends = [polar(x, y, chance.uniform(18, 30), angle + turn) for turn in (0, 150, 215)]
+                cracks += "".join(polyline([(x, y), end]) for end in ends)
+        parts.append(group(stroke(cracks, DEEP, 3, 0.45), at=(1, 1.5)) + stroke(cracks, FACE.light, 2, 0.4))
+        for _ in range(cells):
+            if chance.random() < 0.7:
+                x, y, r = chance.uniform(24, width - 24), chance.uniform(24, height - 24), chance.uniform(14, 22)
+                ramp = tinted(VIOLET, DEPTH, 0.45) if chance.random() < 0.4 else tinted(FACE, DEPTH, 0.5)
+                tips = [polar(x, y, r * reach, turn) for reach, turn in ((1, -90), (0.45, -20), (0.6, 60), (0.6, 120),
+                                                                         (0.45, 200))]
+                parts.append(shard(tips, ramp, chance, glint=False))
+        parts += [fill(circle(x, y, r), WHITE, 0.22) for x, y, r in
+                  ((chance.uniform(8, width - 8), chance.uniform(8, height - 8), chance.uniform(2, 4.5))
+                   for _ in range(3 * cells))]
         return parts
 
     def wall_edge(self, chance):
@@ -99,7 +106,7 @@ class IceGround(Ground):
         return rect(-2, -2, 104, 104, 10) + polygon(spikes, 3)
 
     def finds(self):
-        block = shard([(4, 4), (96, 4), (96, 96), (4, 96)], self.inner, Random(4))
+        block = shard([polar(50, 50, 44 if i % 2 else 38, 60 * i) for i in range(6)], tinted(FACE, DEPTH, 0.6), Random(4))
         fish = [fill("M24 50Q40 30 62 46L78 34V66L62 54Q40 70 24 50Z", "#ffb08a"),
                 fill("M24 50Q40 60 62 54L60 50Z", "#e67e6a"), fill(circle(34, 46, 3), INK)]
         flake = stroke("".join(polyline([(50, 50), polar(50, 50, 32, 60 * i)])
@@ -109,7 +116,7 @@ class IceGround(Ground):
                             light=2, shade=3), at=(50 + x, 76), turn=turn) for x, turn in ((-14, -24), (14, 22), (0, 0))]
         shell = [stroke(curve(polar(50, 50, 2 + 1.05 * i, 30 * i) for i in range(27)), "#f2e2c8", 6),
                  stroke(curve(polar(50, 50, 2 + 1.05 * i, 30 * i) for i in range(27)), "#c8a884", 2)]
-        return [[block, group(thing, opacity=0.82), fill(rect(8, 8, 84, 84, 6), FACE.light, 0.12)]
+        return [[block, group(thing, opacity=0.82)]
                 for thing in (fish, flake, gems, shell)]
 
 
