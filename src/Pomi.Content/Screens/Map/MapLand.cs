@@ -9,6 +9,9 @@ internal static class MapLand
     private const float SignDistance = 270;
     private const float EndDistance = 700;
 
+    /// <summary>Where a world's title stands from the world's start, and how wide it is.</summary>
+    private const float TitleX = 560, TitleWidth = 440;
+
     private static readonly Vector2 Home = new(150, 440);
 
     /// <summary>Makes the content as long as its levels need, and fills it.</summary>
@@ -52,9 +55,10 @@ internal static class MapLand
                 .Drifting(500, 8 + 2 * i).Alpha = 0.85f;
         }
 
-        for (int world = 0; world < MapStop.Worlds && world * MapStop.WorldWidth + Screen.Size.X <= width; world++)
+        // A world's title shows once the land reaches past it, which its first level makes it do.
+        for (int world = 0; world < MapStop.Worlds && world * MapStop.WorldWidth + TitleX + TitleWidth / 2 <= width; world++)
         {
-            land.Picture("UI/ribbon_red", 440, 76).On(new Vector2(world * MapStop.WorldWidth + 560, 668))
+            land.Picture("UI/ribbon_red", TitleWidth, 76).On(new Vector2(world * MapStop.WorldWidth + TitleX, 668))
                 .Caption(30, 310, 46).At(0, 6).Saying($"world_{world}");
         }
     }
