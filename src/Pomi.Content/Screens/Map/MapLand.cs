@@ -9,9 +9,6 @@ internal static class MapLand
     private const float SignDistance = 270;
     private const float EndDistance = 700;
 
-    /// <summary>Where a world's title stands from the world's start, and how wide it is.</summary>
-    private const float TitleX = 560, TitleWidth = 440;
-
     private static readonly Vector2 Home = new(150, 440);
 
     /// <summary>Makes the content as long as its levels need, and fills it.</summary>
@@ -21,7 +18,10 @@ internal static class MapLand
         int last = stops.Select(stop => stop.Number).DefaultIfEmpty(1).Max();
         var sign = new Vector2(MapStop.TrailAt(last).X + SignDistance, 370);
         float worldsEnd = MapStop.WorldWidth * Math.Max(MapStop.Worlds, MathF.Ceiling(sign.X / MapStop.WorldWidth));
-        float width = Math.Clamp(MapStop.TrailAt(last).X + EndDistance, Screen.Size.X, worldsEnd);
+        // The land reaches a screen into the last level's world, so that its title shows clear of the counters.
+        float lastWorld = MapStop.WorldWidth * ((last - 1) / MapStop.LevelsPerWorld);
+        float width = Math.Clamp(
+            Math.Max(MapStop.TrailAt(last).X + EndDistance, lastWorld + Screen.Size.X), Screen.Size.X, worldsEnd);
         content.SizeDelta = new Vector2(width - Screen.Size.X, 0);
 
         var land = content.Box("Land").Filling().With(new Image());
@@ -55,10 +55,9 @@ internal static class MapLand
                 .Drifting(500, 8 + 2 * i).Alpha = 0.85f;
         }
 
-        // A world's title shows once the land reaches past it, which its first level makes it do.
-        for (int world = 0; world < MapStop.Worlds && world * MapStop.WorldWidth + TitleX + TitleWidth / 2 <= width; world++)
+        for (int world = 0; world < MapStop.Worlds && world * MapStop.WorldWidth + Screen.Size.X <= width; world++)
         {
-            land.Picture("UI/ribbon_red", TitleWidth, 76).On(new Vector2(world * MapStop.WorldWidth + TitleX, 668))
+            land.Picture("UI/ribbon_red", 440, 76).On(new Vector2(world * MapStop.WorldWidth + 560, 668))
                 .Caption(30, 310, 46).At(0, 6).Saying($"world_{world}");
         }
     }
