@@ -309,14 +309,14 @@ def glacier(foot, half, height, lit, shaded, seed):
 
 
 def distant_fir(foot, height, colour, snow=None):
-    tiers = "".join(polygon([(0, foot - height * (0.35 + 0.22 * i) - 0.3 * height),
-                             (0.3 * height * (1 - 0.22 * i), foot - height * (0.1 + 0.22 * i)),
-                             (-0.3 * height * (1 - 0.22 * i), foot - height * (0.1 + 0.22 * i))]) for i in range(3))
-    return [fill(rect(-0.05 * height, foot - 0.15 * height, 0.1 * height, 0.15 * height + 4), colour), fill(tiers, colour),
-            fill("".join(polygon([(0, foot - height * (0.35 + 0.22 * i) - 0.3 * height),
-                                  (0.1 * height, foot - height * (0.45 + 0.22 * i)),
-                                  (-0.1 * height, foot - height * (0.45 + 0.22 * i))]) for i in range(3)), snow)
-            if snow else None]
+    def tiers(reach, drop):
+        return "".join(polygon([(0, foot - height * (0.65 + 0.22 * i)),
+                                (reach * height * (1 - 0.22 * i), foot - height * (drop + 0.22 * i)),
+                                (-reach * height * (1 - 0.22 * i), foot - height * (drop + 0.22 * i))])
+                       for i in range(3))
+
+    return [fill(rect(-0.05 * height, foot - 0.15 * height, 0.1 * height, 0.15 * height + 4), colour),
+            fill(tiers(0.3, 0.1), colour), fill(tiers(0.1, 0.45), snow) if snow else None]
 
 
 def middle():
