@@ -5,16 +5,6 @@ public static class PomiGame
 {
     public const string BootScene = "Boot";
 
-    /// <summary>
-    /// Reads on another thread what the first frame needs of the game's files, while the window opens. The run's asset
-    /// source then has it ready.
-    /// </summary>
-    public static void ReadAhead(IAssetSource assets)
-    {
-        Task.Run(() => TextFile.LoadRows(assets));
-        Task.Run(() => Font.Load(assets));
-    }
-
     /// <summary>Makes <paramref name="engine"/> play Pomi. The host has provided its store and services before.</summary>
     public static GameScenes Start(Engine engine, string firstScene = BootScene, GameScenes? scenes = null)
     {

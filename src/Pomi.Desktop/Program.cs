@@ -1,5 +1,4 @@
 using Pomi.Content;
 using Pomi.Desktop;
 
-PomiGame.ReadAhead(AssetFolder.Installed);
-return DesktopHost.Run(engine => PomiGame.Start(engine));
+return DesktopHost.Run(engine => PomiGame.Start(engine), check: InstallCheck.Run);

@@ -4,6 +4,7 @@ Command[] commands =
 [
     new("check", "", "validates all content, and names the file, line and mend of each fault", CheckCommand.Run),
     new("route", RouteCommand.Usage, "proves levels by their routes, with no display", RouteCommand.Run),
+    new("spoil", SpoilCommand.Usage, "tries to make checkpoints store states from which the routes no longer win", SpoilCommand.Run),
     new("survey", "LEVEL OUT.png", "draws a whole level with its route", SurveyCommand.Run),
     new("shot", ShotCommand.Usage, "draws frames of any scene, with no display", ShotCommand.Run),
     new("soak", SoakCommand.Usage, "plays seeded random input over the whole game", SoakCommand.Run),

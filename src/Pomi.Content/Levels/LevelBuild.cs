@@ -70,7 +70,7 @@ public sealed class LevelBuild
         }
 
         things.ForEach(thing => thing.Finish());
-        _ = (Fields["map"], Fields["route"]);
+        _ = (Fields["map"], Fields["route"], Fields["triage"]);
         Fields.RejectUnread();
     }
 

@@ -33,6 +33,17 @@ internal sealed class SoundCard : IAudioDevice, IDisposable
         }
     }
 
+    /// <summary>
+    /// The device that <paramref name="opening"/> gives, if it comes within <paramref name="patience"/>. One that comes
+    /// later is closed, and the game plays on without sound.
+    /// </summary>
+    public static SoundCard? Within(Task<SoundCard?> opening, TimeSpan patience)
+    {
+        if (opening.Wait(patience)) return opening.Result;
+        opening.ContinueWith(late => late.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        return null;
+    }
+
     /// <summary>Decodes the short clips in the background. A broken one is reported when it is played.</summary>
     public void WarmUp(IReadOnlyList<SoundClip> clips) => Task.Run(() =>
     {

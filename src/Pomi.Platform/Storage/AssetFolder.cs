@@ -14,6 +14,9 @@ public sealed class AssetFolder(string root) : IAssetSource
 
     public string Root => root;
 
+    /// <summary>Whether the folder itself is there.</summary>
+    public bool IsPresent => Directory.Exists(root);
+
     public bool Exists(string path) => File.Exists(Path.Combine(root, path));
 
     public byte[] Read(string path)

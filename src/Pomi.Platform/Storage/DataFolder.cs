@@ -46,9 +46,9 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string fileName) => System.IO.Path.Combine(Path, fileName);
 
-    /// <inheritdoc cref="FilePreferenceStore(SafeFile, Action{string})"/>
-    public FilePreferenceStore OpenPreferences(Action<string> warn) =>
-        new(new SafeFile(PathOf("preferences.json")), warn);
+    /// <inheritdoc cref="FilePreferenceStore(SafeFile, Action{string}, Func{IPreferenceStore, bool})"/>
+    public FilePreferenceStore OpenPreferences(Action<string> warn, Func<IPreferenceStore, bool>? isWhole = null) =>
+        new(new SafeFile(PathOf("preferences.json")), warn, isWhole);
 
     /// <inheritdoc cref="SettingsReader.Load"/>
     public GameSettings ReadSettings() => SettingsReader.Load(PathOf("settings.json"));

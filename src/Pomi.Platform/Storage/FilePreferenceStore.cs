@@ -10,18 +10,21 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore, IDisposable
     private readonly Timer timer;
     private readonly Lock writing = new();
     private bool isDirty;
-    private bool isFailing;
+    private WriteFault? failing;
 
     /// <param name="file">Where the store lives.</param>
     /// <param name="warn">Told, on any thread, when writing starts to fail. Writing is tried again and again.</param>
+    /// <param name="isWhole">
+    /// Whether what a copy of the file holds is sound. A copy that is not is used only when no sound one is there.
+    /// </param>
     /// <exception cref="SetupException">The file is there but cannot be opened.</exception>
-    public FilePreferenceStore(SafeFile file, Action<string> warn)
+    public FilePreferenceStore(SafeFile file, Action<string> warn, Func<IPreferenceStore, bool>? isWhole = null)
     {
         this.file = file;
         this.warn = warn;
         try
         {
-            file.Read(TryLoad, warn);
+            if (file.Read(bytes => Judge(bytes, isWhole), warn) is { } chosen) TryLoad(chosen);
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {
@@ -30,6 +33,14 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore, IDisposable
 
         timer = new Timer(_ => Flush());
     }
+
+    /// <summary>
+    /// Writing has started to fail, and why. Raised on any thread, once until a write succeeds again.
+    /// </summary>
+    public event Action<WriteFault>? WriteFailed;
+
+    /// <summary>Why the last write failed; null when it did not.</summary>
+    public WriteFault? Failing => failing;
 
     public override void Save() => timer.Change(TimeSpan.Zero, Timeout.InfiniteTimeSpan);
 
@@ -42,16 +53,22 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore, IDisposable
             try
             {
                 file.Write(ToJson());
-                isFailing = false;
+                failing = null;
             }
             catch (Exception error) when (Disk.IsFailure(error))
             {
-                if (!isFailing) warn($"Cannot save progress to {file.Path}: {error.Message}");
-                isFailing = true;
+                bool isNew = failing is null;
+                failing = Disk.FaultOf(error, file.Path);
+                if (isNew)
+                {
+                    warn($"Cannot save progress to {file.Path}: {error.Message}");
+                    WriteFailed?.Invoke(failing.Value);
+                }
+
                 OnChanged();
             }
 
-            return !isFailing;
+            return failing is null;
         }
     }
 
@@ -65,5 +82,12 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore, IDisposable
     {
         // Only the first change starts the wait, so a stream of changes cannot put the write off.
         if (!Interlocked.Exchange(ref isDirty, true)) timer.Change(WriteDelay, Timeout.InfiniteTimeSpan);
+    }
+
+    private static SafeFile.Contents Judge(byte[] bytes, Func<IPreferenceStore, bool>? isWhole)
+    {
+        var probe = new MemoryPreferenceStore();
+        if (!probe.TryLoad(bytes)) return SafeFile.Contents.Refused;
+        return isWhole is null || isWhole(probe) ? SafeFile.Contents.Whole : SafeFile.Contents.Flawed;
     }
 }

@@ -14,7 +14,7 @@ public class MemoryPreferenceStore : IPreferenceStore
         Find(key) is { Text: null } value && value.Number == (int)value.Number ? (int)value.Number : defaultValue;
 
     public float GetFloat(string key, float defaultValue = 0) =>
-        Find(key) is { Text: null } value ? (float)value.Number : defaultValue;
+        Find(key) is { Text: null } value && float.IsFinite((float)value.Number) ? (float)value.Number : defaultValue;
 
     public string GetString(string key, string defaultValue = "") => Find(key)?.Text ?? defaultValue;
 
@@ -45,7 +45,12 @@ public class MemoryPreferenceStore : IPreferenceStore
         json.WriteStartObject();
         foreach (var (key, value) in snapshot.OrderBy(pair => pair.Key, StringComparer.Ordinal))
         {
-            if (value.Text is not null) json.WriteString(key, value.Text);
+            if (value.Json is not null)
+            {
+                json.WritePropertyName(key);
+                json.WriteRawValue(value.Json, skipInputValidation: true);
+            }
+            else if (value.Text is not null) json.WriteString(key, value.Text);
             else if (double.IsInteger(value.Number)) json.WriteNumber(key, value.Number);
             else json.WriteNumber(key, (float)value.Number);
         }
@@ -55,7 +60,11 @@ public class MemoryPreferenceStore : IPreferenceStore
         return stream.ToArray();
     }
 
-    /// <summary>Takes over what <see cref="ToJson"/> wrote. Anything else changes nothing and gives false.</summary>
+    /// <summary>
+    /// Takes over a JSON object such as <see cref="ToJson"/> writes. A value that is neither a text nor a number, or a
+    /// number too large for any getter, reads as absent by kind but is kept and written back as it was. Anything but an
+    /// object changes nothing and gives false.
+    /// </summary>
     public bool TryLoad(byte[] json)
     {
         if (Parse(json) is not { } parsed) return false;
@@ -100,13 +109,29 @@ public class MemoryPreferenceStore : IPreferenceStore
         OnChanged();
     }
 
-    private readonly record struct Value(double Number, string? Text)
+    /// <param name="Number">NaN when the value is not a number.</param>
+    /// <param name="Json">The value as it was read, when it came from a file.</param>
+    private readonly record struct Value(double Number, string? Text, string? Json = null)
     {
-        public static Value From(JsonElement element)
+        public static Value From(JsonElement element) => element.ValueKind switch
         {
-            if (element.ValueKind == JsonValueKind.String) return new Value(0, element.GetString());
-            double number = element.GetDouble();
-            return float.IsFinite((float)number) ? new Value(number, null) : throw new FormatException();
+            JsonValueKind.String when TextOf(element) is { } text => new Value(0, text),
+            JsonValueKind.Number when element.TryGetDouble(out double number) && double.IsFinite(number) =>
+                new Value(number, null, element.GetRawText()),
+            _ => new Value(double.NaN, null, element.GetRawText()),
+        };
+
+        /// <summary>Null for a text that holds half of a UTF-16 pair, which no string can carry over.</summary>
+        private static string? TextOf(JsonElement element)
+        {
+            try
+            {
+                return element.GetString();
+            }
+            catch (InvalidOperationException)
+            {
+                return null;
+            }
         }
     }
 }

@@ -46,8 +46,9 @@ public sealed partial class GameDataController
         currentCoins -= Math.Max(0, slot.CostCoins);
         currentCrystals -= Math.Max(0, slot.CostCrystals);
 
-        // The item may be saved already, and the next scene load would hand an unsaved price back.
-        Save(localOnly: true);
+        // The item and its price go into every copy in one save: a copy that had one without the other would hand the
+        // price back, or take it for nothing.
+        Save(localOnly: false);
         Analytics.LogEvent(
             "spend_virtual_currency",
             ("item_name", slot.ItemName),

@@ -71,7 +71,7 @@ public sealed partial class GameDataController : Component
 
     public void LoadDataFromPlayerPrefs()
     {
-        Language = GamePlayerPrefs.GetIntData(PrefKeys.Language, Languages.English);
+        Language = Languages.Stored;
         VolumeSound = GamePlayerPrefs.GetFloatData(PrefKeys.VolumeSound, 1);
         VolumeMusic = GamePlayerPrefs.GetFloatData(PrefKeys.VolumeMusic, DefaultVolumeMusic);
         TipsOn = GamePlayerPrefs.GetIntData(PrefKeys.TipsOn, 1);
@@ -178,6 +178,8 @@ public sealed partial class GameDataController : Component
     }
 
     private void SetCheckpoints(int count) => maxCheckpointsCount = currentCheckpointsCount = count;
+
+    private void RefillCheckpoints() => SetCheckpoints(Math.Max(maxCheckpointsCount, DefaultCheckpointsCount));
 
     private void ForgetLevelsAndHints()
     {

@@ -24,11 +24,15 @@ public sealed class GameTexts : Component
         foreach (var row in Rows) dicTexts[row.Key] = row.Texts;
     }
 
-    /// <summary>A key's text. What cannot be found is empty: there is no falling back to another language.</summary>
+    /// <summary>
+    /// A key's text. What cannot be found is empty: there is no falling back to another language, but a language
+    /// that is none of the four is English.
+    /// </summary>
     public string GetText(string key, int byLanguage = CurrentLanguage)
     {
         Init();
-        int language = byLanguage >= 0 ? byLanguage : GameDataController.Instance?.Language ?? byLanguage;
+        int language = byLanguage >= 0 ? byLanguage : GameDataController.Instance?.Language ?? Languages.English;
+        if (language is < Languages.English or > Languages.Japanese) language = Languages.English;
         if (dicTexts.GetValueOrDefault(key)?.ElementAtOrDefault(language) is { } text) return text;
         Log.Warning($"Can't find value with key : {key} ! ");
         return "";

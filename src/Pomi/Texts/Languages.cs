@@ -21,14 +21,25 @@ public static class Languages
     /// <summary>The system's language, or English when the game does not speak it.</summary>
     public static int OfDevice => Math.Max(English, Codes.ToList().IndexOf(DeviceInfo.Current.Language));
 
-    /// <summary>The choice in the preferences, which can be read before the player's data exist.</summary>
-    public static int Stored => GamePlayerPrefs.GetIntData(PrefKeys.Language, English);
+    /// <summary>
+    /// The choice in the preferences, which can be read before the player's data exist. One that is none of the four
+    /// is English, and logged.
+    /// </summary>
+    public static int Stored => Known(GamePlayerPrefs.GetIntData(PrefKeys.Language, English));
 
     /// <summary>The language to speak: the stored choice or, on the first run, the device's.</summary>
     public static int Preferred => GamePlayerPrefs.HasKey(PrefKeys.Language) ? Stored : OfDevice;
 
     /// <summary>A moment in the stored language.</summary>
     public static string FormatDate(DateTime date) => date.ToString("MMM dd, yyyy, HH:mm", CultureOf(Stored));
+
+    /// <summary>The language itself when it is one of the four, and otherwise English.</summary>
+    public static int Known(int language)
+    {
+        if (language is >= English and <= Japanese) return language;
+        Log.Warning($"There is no language {language}, so the game speaks English.");
+        return English;
+    }
 
     public static CultureInfo CultureOf(int language) => CultureInfo.GetCultureInfo(language switch
     {

@@ -52,5 +52,5 @@ public sealed class LevelFileTests
     }
 
     [Fact]
-    public void What_the_game_ships_with_has_no_fault() => Assert.Empty(CheckCommand.Faults());
+    public void What_the_game_ships_with_has_no_fault() => Assert.Empty(CheckCommand.ContentFaults());
 }

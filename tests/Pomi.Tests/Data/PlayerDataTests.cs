@@ -22,10 +22,16 @@ public sealed class PlayerDataTests
     }
 
     [Fact]
-    public void The_playground_shows_the_counters_on_its_own_hud()
+    public void The_playground_shows_the_counters_on_its_own_hud_from_nothing()
     {
-        using var game = new HeadlessGame().StartLevel(Level("....."));
+        using var game = new HeadlessGame().StartLevel(Level("**..."));
+        var hud = Scene.Find<GamePlayUI>()!;
+        hud.TakeItem("StarBonus", 1, 0);
+        hud.TakeItem("Coins", 40, 0);
+
         game.StartLevel(Level("....."), SceneNames.PolygonLevel);
+        hud = Scene.Find<GamePlayUI>()!;
+        Assert.Equal(("0", " 0 / 0"), (hud.TextCoinsCollectedCount.Text, hud.TextStarsCollectedCount.Text));
         Data.ChangeBombsCount(77, 0);
         Assert.Contains(Scene.FindAll<Label>(includeInactive: true), label => label.Text == "77");
     }
@@ -42,6 +48,33 @@ public sealed class PlayerDataTests
         Assert.Equal((90, 25, 3), (Data.CurrentCoins, Data.CurrentCrystals, Data.CurrentCheckpointsCount));
         Assert.Equal(
             ["spend_virtual_currency item_name=Thing, value=0, virtual_currency_name=crystals & coins"], game.Events());
+    }
+
+    [Fact]
+    public void A_first_run_has_the_three_returns_in_every_attempt_before_any_win()
+    {
+        using var game = Start();
+        game.Enter("Level_1");
+        Assert.Equal(3, Data.CurrentCheckpointsCount);
+
+        Assert.True(Data.UseCheckPoints());
+        game.Enter("Level_1");
+        Assert.Equal(3, Data.CurrentCheckpointsCount);
+    }
+
+    [Fact]
+    public void Balances_stop_at_the_largest_number_instead_of_wrapping_round()
+    {
+        using var game = Start(Holding(Document(coins: int.MaxValue - 7, crystals: int.MaxValue - 7)));
+        Data.AddCurrentCoins(100);
+        Data.AddCurrentCrystals(100);
+        Data.AddTotalCollectedCoins(int.MaxValue);
+        Data.AddTotalCollectedCoins(int.MaxValue);
+        Assert.Equal((int.MaxValue, int.MaxValue, int.MaxValue),
+            (Data.CurrentCoins, Data.CurrentCrystals, Data.TotalCollectedCoins));
+
+        Data.BuyItem(Cell(SlotType.Boosters, 4, coins: 10), false);
+        Assert.Equal(int.MaxValue - 10, Data.CurrentCoins);
     }
 
     [Fact]

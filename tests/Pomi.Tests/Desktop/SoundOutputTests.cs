@@ -6,6 +6,13 @@ namespace Pomi.Tests.Desktop;
 public sealed class SoundOutputTests
 {
     [Fact]
+    public void A_sound_device_that_does_not_answer_in_time_is_done_without()
+    {
+        var never = new TaskCompletionSource<SoundCard?>();
+        Assert.Null(SoundCard.Within(never.Task, TimeSpan.FromMilliseconds(50)));
+    }
+
+    [Fact]
     public void ALoopRepeatsSampleForSample()
     {
         using var stream = new OggStream(ProbeProgram.Assets, "audio/tone.ogg");

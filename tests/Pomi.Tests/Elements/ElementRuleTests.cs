@@ -81,6 +81,22 @@ public sealed class ElementRuleTests
     }
 
     [Fact]
+    public void A_passage_through_an_entrance_counts_once_though_each_return_closes_it_again()
+    {
+        using var yard = new Yard(".i.....o..k", "i: { is: portalIn, to: o }, o: portalOut, k: checkpoint");
+        var teleports = new AchievementTable()[AchievementName.TeleportMan].Id;
+        double Percent() => ((LocalGameService)Engine.Current.Service<IGameService>()).PercentOf(teleports);
+
+        yard.Play("right until x > o-1, go k, wait 0.5");
+        var once = Percent();
+        yard.ReturnToCheckpoint();
+        yard.ReturnToCheckpoint();
+
+        Assert.Equal((5, 5), (once, Percent()));
+        Assert.False(yard['i'].IsActive);
+    }
+
+    [Fact]
     public void A_time_bomb_ticks_once_for_each_number_though_a_portal_switches_it_off_on_the_way()
     {
         using var yard = new Yard("....x", "x: { is: timeBomb, fuse: 3 }");

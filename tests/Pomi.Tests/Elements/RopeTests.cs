@@ -65,6 +65,21 @@ public sealed class RopeTests
     }
 
     [Fact]
+    public void A_rope_is_corrected_on_the_game_clock_and_so_waits_while_the_game_stands_still()
+    {
+        using var play = new Playtest(Hanging, "a: { is: rope, holds: c }, c: crate");
+        var rope = play.Game.Thing<Rope>('a');
+        Clock.Scale = 0;
+        rope.RopePeaces[rope.RopePeaces.Count / 2].IsHit = true;
+        play.Game.Step(10);
+        Assert.False(rope.IsDestroyed);
+
+        Clock.Scale = 1;
+        play.Game.Step(2);
+        Assert.True(rope.IsDestroyed);
+    }
+
+    [Fact]
     public void A_star_cuts_a_rope_at_any_height_and_is_swallowed()
     {
         for (var height = 4.3f; height < 9.3f; height += 0.45f)

@@ -80,6 +80,33 @@ public sealed class MapTests
         Assert.Null(Gift("Level_1"));
     }
 
+    [Theory]
+    [InlineData("https://example.org/pomi/walkthrough", true, false)]
+    [InlineData("https://videos.pomi.example/walkthrough", true, false)]
+    [InlineData("https://videos.pomi.games/walkthrough", false, false)]
+    [InlineData("https://videos.pomi.games/walkthrough", true, true)]
+    public void The_walkthrough_shows_its_advertisement_only_before_a_page_that_will_open(
+        string page, bool hasBrowser, bool opens)
+    {
+        var outside = new MemoryServices
+        {
+            CanOpen = hasBrowser,
+            Settings = new GameSettings { Links = new LinkSettings { Walkthrough = page } },
+        };
+        using var game = new HeadlessGame(outside: outside).Start(SceneNames.LevelsMap);
+        ReadHints(game);
+
+        game.Click("ButtonWalkthrough");
+        game.Wait(1);
+        Assert.Equal(opens, Scene.Find("HouseAd") is not null);
+        Assert.Equal(opens ? null : GameTexts.Get("linkUnavailable"), MenuGame.Message);
+        if (!opens) return;
+
+        game.Hold(KeyboardKey.Escape);
+        game.WaitUntil(() => outside.Opened.Count > 0);
+        Assert.Equal([page], outside.Opened);
+    }
+
     private static (int Coins, int Crystals) Purse =>
         (GameDataController.Instance.CurrentCoins, GameDataController.Instance.CurrentCrystals);
 

@@ -39,6 +39,19 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_cloud_copy_gets_an_item_only_with_its_price_paid()
+    {
+        using var game = Enter(coins: 500);
+        int price = Slot(Kunai).CostCoins;
+        game.Buy(Kunai);
+        game.Wait(1);
+
+        var cloud = CloudCopy(game);
+        var bought = cloud.listSlotsInfo[SlotType.Shells].Single(record => record.id == Kunai);
+        Assert.Equal((true, 500 - price), (bought.purchased, cloud.currCoins));
+    }
+
+    [Fact]
     public void Nothing_is_sold_to_the_poor_or_before_its_level()
     {
         using var game = Enter(coins: 1, isAllOpen: false);
@@ -180,6 +193,9 @@ public sealed class ShopTests
             Assert.Empty(game.BadTexts());
         }
     }
+
+    private static GameCommonData CloudCopy(HeadlessGame game) => SaveDocumentReader.Read(
+        System.Text.Encoding.ASCII.GetString(game.Outside.SavedGames.ReadAsync(GameGlobalData.SAVE_NAME).Result.Data))!;
 
     private static HeadlessGame Enter(int coins = 0, int crystals = 0, bool isAllOpen = true, int language = 0)
     {

@@ -34,6 +34,20 @@ public sealed class CloudSaveTests
         Assert.Equal(isAsked ? 500 : 20, Data.CurrentCoins);
     }
 
+    [Fact]
+    public void A_local_copy_of_the_wrong_shape_counts_as_none_and_the_cloud_copy_is_offered()
+    {
+        PutInCloud(Document(coins: 500, stars: 3));
+        var preferences = Holding(Convert.ToBase64String(Encoding.ASCII.GetBytes("""{"hello":1}""")));
+        preferences.SetInt("QuirtoPomiSaveGame:bool:firstGoogleLoad", 0);
+        using var game = Start(preferences, outside);
+
+        Assert.Contains("Feb 03, 2026, 14:05", Message);
+        game.Answer("ButtonOk");
+        game.Enter(SceneNames.LevelsMap);
+        Assert.Equal(500, Data.CurrentCoins);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("not a save")]

@@ -42,12 +42,12 @@ public sealed class SaveDocumentTests
     }
 
     [Fact]
-    public void Lists_are_known_by_content_and_mistyped_members_take_their_defaults()
+    public void Lists_are_known_by_content_and_missing_members_take_their_defaults()
     {
         using var stage = new Stage();
         var data = SaveDocumentReader.Read(Wrap("""
-            { "a": [[], [{ "id": 3 }]], "b": [{ "levelName": null }, 7], "c": [{ "levelNum": 1 }],
-              "d": [{ "helpId": 2 }], "totalStars": "many", "currCoins": 99999999999, "currCrystals": 4 }
+            { "a": [[], [{ "id": 3 }]], "b": [{ "levelName": null }, { "levelNum": 2 }], "c": [{ "levelNum": 1 }],
+              "d": [{ "helpId": 2 }], "e": [1, "two"], "currCrystals": 4, "lastPlayedLevel": null }
             """))!;
 
         Assert.Equal((0, 0, 4, ""), (data.totalStars, data.currCoins, data.currCrystals, data.lastPlayedLevel));
@@ -56,6 +56,93 @@ public sealed class SaveDocumentTests
         Assert.Equal(2, Assert.Single(data.listWatchedCloudHelp).helpId);
         Assert.Contains(" Warning! Can't find param checkpointsCount set to default = 0", stage.Log.Lines);
         Assert.Empty(SaveDocumentReader.Read(Wrap("""{"listSlotsInfo":[[],[]]}"""))!.listSlotsInfo);
+    }
+
+    [Theory]
+    [InlineData("""{"hello":1}""")]
+    [InlineData("""{"currCoins":"500","totalStars":9}""")]
+    [InlineData("""{"currCoins":99999999999999999999}""")]
+    [InlineData("""{"currCoins":2147483648}""")]
+    [InlineData("""{"currCoins":5.5}""")]
+    [InlineData("""{"lastPlayedLevel":5}""")]
+    [InlineData("""{"currCoins":1,"listLevelsData":[7]}""")]
+    [InlineData("""{"currCoins":1,"listLevelsData":{"levelName":"Level_1"}}""")]
+    [InlineData("""{"currCoins":1,"b":[{"levelName":"Level_1"},7]}""")]
+    [InlineData("""{"currCoins":1,"listLevelsData":[{"levelName":"Level_1","completed":"yes"}]}""")]
+    [InlineData("""{"currCoins":1,"listSlotsInfo":[[{"id":"3"}]]}""")]
+    [InlineData("""{"currCoins":1,"listSlotsInfo":[{"id":3}]}""")]
+    [InlineData("\"currCoins\"")]
+    public void A_document_of_the_wrong_shape_is_set_aside_and_the_last_good_copy_used(string json)
+    {
+        var preferences = new MemoryPreferenceStore();
+        preferences.SetString(Key, Wrap(json));
+        preferences.SetString(Key + ".lastGood", Wrap(ByHand));
+        using var game = MenuGame.Start(preferences);
+        game.Enter(SceneNames.LevelsMap);
+
+        Assert.Equal((120, 9), (Data.CurrentCoins, Data.TotalStars));
+        Assert.Equal(Wrap(json), GamePlayerPrefs.GetStringData(LocalSave.RejectedKey + 1, ""));
+        Assert.Equal(Wrap(ByHand), preferences.GetString(Key));
+        Assert.False(
+            GamePlayerPrefs.HasKey(LocalSave.SupersededKey) || GamePlayerPrefs.HasKey(LocalSave.RejectedKey + 2));
+        Assert.Contains(game.Log.Lines, line => line.Contains("is damaged (", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("""{"QuirtoPomiSaveGame:string:QuirtoPomiSaveGame": 5, "QuirtoPomiSaveGame:string:QuirtoPomiSaveGame.lastGood": "GOOD"}""")]
+    [InlineData("""{"QuirtoPomiSaveGame:string:QuirtoPomiSaveGame.lastGood": "GOOD"}""")]
+    [InlineData("""{"QuirtoPomiSaveGame:string:QuirtoPomiSaveGame": "", "QuirtoPomiSaveGame:string:QuirtoPomiSaveGame.lastGood": "GOOD"}""")]
+    public void With_the_document_gone_or_no_text_the_last_good_copy_is_used(string file)
+    {
+        var preferences = new MemoryPreferenceStore();
+        Assert.True(preferences.TryLoad(Encoding.UTF8.GetBytes(file.Replace("GOOD", Wrap(ByHand)))));
+        using var game = MenuGame.Start(preferences);
+
+        Assert.Equal((120, 9), (Data.CurrentCoins, Data.TotalStars));
+        Assert.Equal(Wrap(ByHand), preferences.GetString(Key));
+        Assert.False(GamePlayerPrefs.HasKey(LocalSave.SupersededKey));
+        Assert.Equal(
+            file.Contains(": 5", StringComparison.Ordinal),
+            game.Log.Lines.Contains($"The preference {Key} holds a value of another kind; its default is used in its place."));
+    }
+
+    [Fact]
+    public void With_both_copies_in_the_file_damaged_the_last_good_file_is_used_and_kept()
+    {
+        using var folder = new TempFolder();
+        string file = folder.PathOf("preferences.json");
+        string good = $$"""{"{{Key}}": "{{Wrap(ByHand)}}", "{{Key}}.lastGood": "{{Wrap(ByHand)}}"}""";
+        string damaged = $$"""{"{{Key}}": "{{Wrap("{\"hello\":1}")}}", "{{Key}}.lastGood": "AAAA"}""";
+        File.WriteAllText(file + ".bak", good);
+        File.WriteAllText(file, damaged);
+
+        using (var store = new FilePreferenceStore(new SafeFile(file), _ => { }, LocalSave.IsWhole))
+        {
+            using var game = MenuGame.Start(store);
+            Assert.Equal((120, 9), (Data.CurrentCoins, Data.TotalStars));
+            Assert.True(store.Flush());
+            Assert.Equal(good, File.ReadAllText(file + ".bak"));
+        }
+
+        Assert.Equal(damaged, File.ReadAllText(file + ".damaged-1"));
+    }
+
+    [Fact]
+    public void What_is_set_aside_is_never_written_over()
+    {
+        using var game = MenuGame.Start();
+        string[] edits = [MenuGame.Document(coins: 1), MenuGame.Document(coins: 2), MenuGame.Document(coins: 3)];
+        LocalSave.Write(Wrap(ByHand));
+        foreach (string edit in edits)
+        {
+            game.Preferences.SetString(Key, edit);
+            LocalSave.Read();
+        }
+
+        Assert.Equal(
+            [Wrap(ByHand), edits[0], edits[1]],
+            ((string[])["", "-2", "-3"]).Select(number => GamePlayerPrefs.GetStringData(LocalSave.SupersededKey + number, "")));
+        Assert.Equal(edits[2], LocalSave.Read() is not null ? game.Preferences.GetString(Key) : null);
     }
 
     [Theory]
@@ -77,59 +164,5 @@ public sealed class SaveDocumentTests
         Assert.False(GamePlayerPrefs.HasKey(LocalSave.RejectedKey + 2));
     }
 
-    [Fact]
-    public void No_damage_to_the_stored_document_crashes_the_game_or_costs_the_last_good_save()
-    {
-        using var game = MenuGame.Start();
-        var (random, good, rejected, signals) = (new Random(3), Wrap(ByHand), 0, 0);
-        SaveDataManager.Instance.SaveDataFillEvent.Add(_ => signals++);
-
-        const int Rounds = 4000;
-        for (int round = 0; round < Rounds; round++)
-        {
-            string damaged = round % 2 == 0 ? Mutate(good, random) : Wrap(Mutate(ByHand, random));
-            game.Preferences.DeleteAll();
-            LocalSave.Write(good);
-            game.Preferences.SetString(Key, damaged);
-            Data.SetCoinsAndCrystals(0, 0);
-
-            SaveDataManager.Instance.LoadGame(localOnly: true);
-            Data.MergeCatalogue(Scene.Find<ItemsData>()!);
-            SaveDataManager.Instance.SaveLocal();
-            game.Log.ThrowIfFaulted();
-
-            if (GamePlayerPrefs.GetStringData(LocalSave.RejectedKey + 1, "") is { Length: > 0 } aside)
-            {
-                rejected++;
-                Assert.Equal((damaged, 120, 9), (aside, Data.CurrentCoins, Data.TotalStars));
-            }
-            else if (damaged != good)
-            {
-                Assert.Equal(good, GamePlayerPrefs.GetStringData(LocalSave.SupersededKey, ""));
-            }
-
-            Assert.NotNull(LocalSave.Read());
-        }
-
-        Assert.Equal(Rounds, signals);
-        Assert.InRange(rejected, Rounds / 4, Rounds - Rounds / 20);
-    }
-
     private static string Wrap(string json) => Convert.ToBase64String(Encoding.UTF8.GetBytes(json));
-
-    private static string Mutate(string text, Random random)
-    {
-        const string Letters = "{}[]\",:\\0123456789-.eEnultrAZ+/= \0é";
-        int at = random.Next(text.Length);
-        int length = Math.Min(random.Next(1, 30), text.Length - at);
-        string letter = Letters[random.Next(Letters.Length)].ToString();
-        return random.Next(5) switch
-        {
-            0 => text[..at],
-            1 => text.Remove(at, length),
-            2 => text.Insert(at, text.Substring(at, length)),
-            3 => text.Insert(at, letter),
-            _ => text.Remove(at, 1).Insert(at, letter),
-        };
-    }
 }

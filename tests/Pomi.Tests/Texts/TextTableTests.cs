@@ -20,9 +20,25 @@ public sealed class TextTableTests
             "lets_shopping"));
 
         game.Log.Lines.Clear();
-        Assert.Equal("", GameTexts.Get("cloudHelpAchievements") + GameTexts.Get("nonsense") + texts.GetText("play", 7));
-        Assert.Equal(
-            ["Can't find value with key : nonsense ! ", "Can't find value with key : play ! "], game.Log.Lines);
+        Assert.Equal("", GameTexts.Get("cloudHelpAchievements") + GameTexts.Get("nonsense"));
+        Assert.Equal(["Can't find value with key : nonsense ! "], game.Log.Lines);
+    }
+
+    [Fact]
+    public void A_stored_language_that_is_none_of_the_four_speaks_English_and_is_not_kept()
+    {
+        foreach (int stored in (int[])[99, -1, 4])
+        {
+            var preferences = new MemoryPreferenceStore();
+            preferences.SetInt("QuirtoPomiSaveGame:int:language", stored);
+            using var game = MenuGame.Start(preferences);
+            var data = GameDataController.Instance;
+
+            Assert.Equal((Languages.English, "Play"), (data.Language, GameTexts.Get("play")));
+            Assert.Equal("Play", GameTexts.Instance.GetText("play", stored));
+            data.SaveDataToPlayerPrefs();
+            Assert.Equal(Languages.English, preferences.GetInt("QuirtoPomiSaveGame:int:language"));
+        }
     }
 
     [Fact]

@@ -3,14 +3,19 @@ namespace Pomi.Tools;
 /// <summary>Validates everything that the game ships with, and names the file, the line and the mend of each fault.</summary>
 public static class CheckCommand
 {
-    private static readonly Func<IEnumerable<string>>[] Checks =
+    /// <summary>What keeps the game from running as it should.</summary>
+    private static readonly Func<IEnumerable<string>>[] ContentChecks =
     [
         AssetChecks.Faults,
         TextChecks.Faults,
         LevelChecks.Faults,
     ];
 
-    public static List<string> Faults() => [.. Checks.SelectMany(check => check()).Distinct()];
+    /// <summary>The faults that keep the game from running as it should.</summary>
+    public static List<string> ContentFaults() => [.. ContentChecks.SelectMany(check => check()).Distinct()];
+
+    /// <summary>Those, and what makes a level unfair to play though it runs: its builder mends the level.</summary>
+    public static List<string> Faults() => [.. ContentFaults().Concat(DropChecks.Faults())];
 
     public static bool Run(Arguments arguments)
     {

@@ -18,7 +18,9 @@ public static class TextKeys
             cloudHelpCostumization polygonHelp cloudHelpAchievements rateUs rate
             """),
         .. Numbered("push_remind_", 1, 3),
-        .. Words("videoadsHelp resurrectedAds getCheckpoint getbyWatchAds walkthroughHelp walkthrough"),
+        .. Words("""
+            videoadsHelp resurrectedAds getCheckpoint linkUnavailable getbyWatchAds walkthroughHelp walkthrough
+            """),
         .. Numbered("gameHelp_", 0, 25),
         .. Words("""
             checkPoint needPinkKey needBlueKey needGreenKey gotGift gotReward areYouSureQuit areYouSureBuy
@@ -52,6 +54,7 @@ public static class TextKeys
         .. Numbered("achievement_", 1, 10),
         .. Numbered("achievementGoal_", 1, 10),
         .. Words("adLabel adClose adRewardIn adCollect nothingToSave"),
+        .. Words("saveFailedDiskFull saveFailedNotAFile saveFailedNotAllowed saveFailedOther"),
         .. Numbered("adTitle_", 0, 2),
         .. Numbered("adText_", 0, 2),
     ];

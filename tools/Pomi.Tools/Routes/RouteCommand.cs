@@ -43,7 +43,8 @@ public static class RouteCommand
         Report(level, () =>
         {
             var win = new Proofs(level).All(observe);
-            return Invariant($"stars={win.Stars} seconds={win.Seconds:0.0}");
+            var covered = win.Covered.Count == 0 ? "" : $" under the HUD: {string.Join(", ", win.Covered)}";
+            return Invariant($"stars={win.Stars} seconds={win.Seconds:0.0}{covered}");
         });
 
     /// <summary>Whatever the player has bought, the level can be won.</summary>
@@ -65,10 +66,12 @@ public static class RouteCommand
         }
     }
 
-    private static string Trace(RouteRun run, RouteStep step)
+    /// <param name="where">Which step it was; by default the line of the file.</param>
+    public static string Trace(RouteRun run, RouteStep step, string? where = null)
     {
         var (data, seconds) = (GameDataController.Instance!, (float)run.Frames / Clock.FramesPerSecond);
-        return Invariant($"{seconds,5:0.0} s  line {step.Where.Line,3}  x {run.Position.X,5:0.0}  y {run.Position.Y,4:0.0}  ")
+        where ??= Invariant($"line {step.Where.Line,3}");
+        return Invariant($"{seconds,5:0.0} s  {where}  x {run.Position.X,5:0.0}  y {run.Position.Y,4:0.0}  ")
             + $"bonus {data.BonusesCollected} stars {data.ProjectilesCount} bombs {data.BombsCount}  {step.Text}";
     }
 

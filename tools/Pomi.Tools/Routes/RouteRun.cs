@@ -51,6 +51,8 @@ public sealed class RouteRun
 
     public bool IsOver => StepIndex == route.Steps.Count;
 
+    public IReadOnlyList<RouteStep> Steps => route.Steps;
+
     private static GameManager Manager => GameManager.Instance!;
 
     private HeadlessGame Game => game ?? throw new InvalidOperationException("Another loop steps this game.");

@@ -22,6 +22,7 @@ public sealed class Font
     {
         try
         {
+            CheckTables(file);
             float unitsPerEm = Word(Table(file, "head"), UnitsPerEmOffset);
             int lastMetric = Word(Table(file, "hhea"), MetricsCountOffset) - 1;
             var metrics = Table(file, "hmtx");
@@ -54,6 +55,16 @@ public sealed class Font
 
     /// <summary>How far a letter moves the pen, as a share of the text's size.</summary>
     public float Advance(int letter) => advances.GetValueOrDefault(letter, missingAdvance);
+
+    /// <summary>Every table that the directory names lies within the file, as the drawing of letters needs.</summary>
+    private static void CheckTables(ReadOnlySpan<byte> file)
+    {
+        for (int i = 0; i < Word(file, 4); i++)
+        {
+            var entry = file[(12 + i * 16)..];
+            if ((long)(uint)Long(entry, 8) + (uint)Long(entry, 12) > file.Length) throw Broken("it is cut short");
+        }
+    }
 
     private static ReadOnlySpan<byte> Table(ReadOnlySpan<byte> file, string tag)
     {

@@ -17,9 +17,17 @@ public readonly struct SafeInt
 
     public static implicit operator int(SafeInt masked) => masked.value ^ masked.salt;
 
+    /// <summary>Stops at the ends of the range rather than wrapping round: a full purse stays full.</summary>
+    public static SafeInt operator +(SafeInt left, SafeInt right) => Clamped((long)(int)left + (int)right);
+
+    /// <inheritdoc cref="op_Addition"/>
+    public static SafeInt operator -(SafeInt left, SafeInt right) => Clamped((long)(int)left - (int)right);
+
     public override bool Equals(object? obj) => obj is int number && number == this;
 
     public override int GetHashCode() => HashCode.Combine(value, salt);
 
     public override string ToString() => ((int)this).ToString();
+
+    private static SafeInt Clamped(long sum) => (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
 }

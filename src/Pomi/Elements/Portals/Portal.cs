@@ -60,7 +60,7 @@ public sealed class Portal : LevelElement
         if (saved.Get<bool>("isHide"))
         {
             HideCurrentPortal();
-            Dissolve();
+            Dissolve(counts: false);
         }
         else
         {
@@ -172,10 +172,14 @@ public sealed class Portal : LevelElement
         IsHide = false;
     }
 
-    private void Dissolve()
+    /// <param name="counts">Its achievement counts; not when a return closes it again, as the passage was counted.</param>
+    private void Dissolve(bool counts = true)
     {
+        var achievement = AchievementType;
+        if (!counts) AchievementType = AchievementName.None;
         Undestroyable = false;
         DestroyLevelElement();
+        AchievementType = achievement;
     }
 
     private void CreateParticleEffect(Vector2 position) => ParticleEffect?.Spawn(position, Transform.Rotation);

@@ -139,8 +139,8 @@ public sealed partial class Rope : LevelElement
 
             LayPieces();
 
-            // Real time, or in slow motion the pieces would trail behind their load.
-            yield return Wait.RealSeconds(CorrectionInterval);
+            // Game time: in slow motion the load moves slowly too, and a paused game cuts no rope.
+            yield return Wait.Seconds(CorrectionInterval);
         }
     }
 

@@ -22,7 +22,7 @@ public sealed class Preloader : Component
     protected override void OnStart()
     {
         loadingText = GetInChildren<Label>();
-        var language = GamePlayerPrefs.GetIntData(PrefKeys.Language, 0);
+        var language = Languages.Stored;
         strLoading = GameTexts.Instance.GetText("loading", language) + " ... ";
         ShowProgress(0);
         StartRoutine(LoadMainMenu());

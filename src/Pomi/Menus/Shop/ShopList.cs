@@ -94,8 +94,10 @@ public abstract class ShopList : MenuShop
         SlotSelected = bought;
         if (!bought.Unlimited) bought.Purchased = true;
         if (bought.SaveCount) bought.Count++;
-        if (bought.Type is SlotType.Shells or SlotType.Bombs) SetSlotSelected(bought, setCenter: true, save: true);
-        else SaveSlotInfo(bought, save: true, saveLocal: false);
+
+        // Paying saves the item together with its price.
+        if (bought.Type is SlotType.Shells or SlotType.Bombs) SetSlotSelected(bought, setCenter: true, save: false);
+        SaveSlotInfo(bought, save: false, saveLocal: false);
 
         InterfaceSounds.Play("buy_item");
         PanelMoney?.ShowCoins(Data.CurrentCoins - bought.CostCoins);

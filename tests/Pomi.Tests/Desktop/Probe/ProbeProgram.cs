@@ -16,6 +16,11 @@ public static class ProbeProgram
         if (arguments is [SaveData.RestartTests.Mode]) return SaveData.RestartTests.PlaySession();
         if (arguments is [Pilot.Mode]) return Pilot.Run();
         if (arguments is [SaveData.KillTests.Mode]) return SaveData.KillTests.SaveOverAndOver();
+        if (arguments is [InstallTests.Mode, var root])
+        {
+            return DesktopHost.Run(_ => { }, new AssetFolder(root), check: InstallCheck.Run);
+        }
+
         if (arguments is ["pictures"])
         {
             PictureChecks.Run();

@@ -1,0 +1,51 @@
+namespace Pomi.Tests;
+
+public sealed class SpoilTests
+{
+    /// <summary>The only bombs lie before the checkpoint: thrown away, they are stored as spent, and the door stays shut.</summary>
+    private const string Level = """
+        map: |
+          #...............#
+          #...............#
+          #.P.b..C.....E..#
+          #################
+        route:
+          - go 5
+          - go 9, bomb, wait 2, go E
+        """;
+
+    /// <summary>More bombs wait beyond the checkpoint, and it stores them.</summary>
+    private static readonly string Mended = Level.Replace("#.P.b..C.....E..#", "#.P.b..C.b...E..#");
+
+    private static LevelSpoils Spoil(string text) =>
+        Assert.Single(SpoilCommand.Spoil([HeadlessGame.TestLevel], game => game.StartLevel(text)));
+
+    private static string Judged(string text, string finding) =>
+        text + $"\ntriage:\n  - {{ finding: \"{finding}\", why: \"the door opens from the far side\" }}\n";
+
+    [Fact]
+    public void Bombs_thrown_away_before_a_checkpoint_are_a_finding_that_a_triage_can_judge()
+    {
+        var spoiled = Spoil(Level);
+        var finding = Assert.Single(spoiled.Findings);
+        Assert.Equal("at route line 2: 3 bombs thrown left, then C7", finding.Attack.Name);
+        Assert.Contains("during \"go E\"", finding.Failure);
+        Assert.Contains(spoiled.Lines(), line => line.Contains("--only \"at route line 2: 3 bombs thrown left, then C7\""));
+
+        var judged = Spoil(Judged(Level, finding.Attack.Name));
+        Assert.True(judged.IsSound);
+        Assert.Contains(judged.Lines(), line => line.Contains("triaged") && line.Contains("the door opens from the far side"));
+    }
+
+    [Fact]
+    public void A_mended_level_holds_and_its_old_triage_is_stale()
+    {
+        var mended = Spoil(Mended);
+        Assert.True(mended.IsSound);
+        Assert.Contains(mended.Verdicts, verdict => verdict.Outcome == Outcome.Held);
+
+        var stale = Spoil(Judged(Mended, "at route line 2: 3 bombs thrown left, then C7"));
+        Assert.False(stale.IsSound);
+        Assert.Contains(stale.Lines(), line => line.Contains("STALE"));
+    }
+}
