@@ -11,8 +11,10 @@ public sealed partial record LevelSpoils(string Level, IReadOnlyList<Verdict> Ve
     /// </summary>
     public IEnumerable<Verdict> Spoiled => Verdicts.Where(verdict => verdict.Outcome == Outcome.Spoiled)
         .GroupBy(verdict => (verdict.Attack.Checkpoint, Way(verdict.Failure)))
-        .Select(group => group.OrderBy(verdict => verdict.Attack.Booster is not null)
-            .ThenBy(verdict => !verdict.Attack.WastesNothing).First() with { Alike = group.Count() - 1 });
+        .Select(group => Namer(group) with { Alike = group.Count() - 1 });
+
+    private static Verdict Namer(IEnumerable<Verdict> alike) =>
+        alike.OrderBy(verdict => verdict.Attack.Booster is not null).ThenBy(verdict => !verdict.Attack.WastesNothing).First();
 
     public List<Verdict> Findings => [.. Spoiled.Where(verdict => Triage?.Reason(verdict.Attack.Name) is null)];
 
