@@ -124,6 +124,22 @@ public sealed class MapTests
             ((string[])["Level_4", "Level_4X", "Level_6"]).Select(name => (name, map.GetIconByLevelName(name)!.Opened)));
     }
 
+    /// <summary>A world's title is on the map from the world's first level on, and not before.</summary>
+    [Theory]
+    [InlineData("Level_16", 1)]
+    [InlineData("Level_17", 2)]
+    [InlineData("Level_33", 3)]
+    public void Each_world_that_has_a_level_shows_its_title(string last, int worlds)
+    {
+        using var game = new HeadlessGame(preferences: MenuGame.Holding(MenuGame.Document(coins: 0)));
+        game.Scenes.Add(SceneNames.LevelsMap, () => MapScreen.Build(["Level_1", last]));
+        game.Start(SceneNames.LevelsMap).Wait(3);
+
+        var titles = Enumerable.Range(0, MapStop.Worlds).Select(world => GameTexts.Get($"world_{world}")).ToList();
+        var shown = Scene.FindAll<Label>().Select(label => label.Text).ToHashSet();
+        Assert.Equal(titles.Take(worlds), titles.Where(shown.Contains));
+    }
+
     /// <summary>The gift of a level, while it can be seen.</summary>
     private static Bonus? Gift(string level) => Scene.FindAll<LevelIcon>().Single(icon => icon.LevelName == level).bonus
         is { Object.IsActive: true } gift && gift.Get<Image>()!.Enabled ? gift : null;
