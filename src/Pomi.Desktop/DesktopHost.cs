@@ -74,7 +74,9 @@ public static class DesktopHost
             Console.Error.WriteLine(message);
         }
 
-        var library = new ArtLibrary(assets);
+        var rasters = new RasterStore(folder.PathOf(RasterStore.FolderName));
+        Task.Run(() => rasters.Trim());
+        var library = new ArtLibrary(assets, rasters);
         library.ParseInBackground();
         var settings = folder.ReadSettings();
         using var preferences = folder.OpenPreferences(Warn, LocalSave.IsWhole);

@@ -38,6 +38,16 @@ internal sealed class Pixels : IDisposable
             float.Lerp(area.Top, area.Bottom, (float)inked.Bottom / height));
     }
 
+    /// <summary>Pixels rasterised before, as RGBA with premultiplied alpha, row by row.</summary>
+    /// <param name="area">What they show, in the artwork's coordinates.</param>
+    public Pixels(SKRect area, int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        rgba.CopyTo(bitmap.GetPixelSpan());
+        inked = SKRectI.Create(width, height);
+        Area = area;
+    }
+
     /// <summary>
     /// The part of the artwork that is kept. Empty margins are not, as they cost memory and fill rate.
     /// </summary>
