@@ -109,11 +109,7 @@ public static class DesktopHost
             }
 
             var signals = Array.ConvertAll(EndSignals, signal => QuitOn(signal, engine));
-            Scene.Loaded.Add(_ =>
-            {
-                window.Painter.Cache.BeginScene();
-                NativeHeap.GiveBack();
-            });
+            window.Painter.FollowScenes();
             checking.GetAwaiter().GetResult();
             start(engine);
             window.Run();
