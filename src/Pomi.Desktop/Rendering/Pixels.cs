@@ -38,13 +38,13 @@ internal sealed class Pixels : IDisposable
             float.Lerp(area.Top, area.Bottom, (float)inked.Bottom / height));
     }
 
-    /// <summary>Pixels rasterised before, as RGBA with premultiplied alpha, row by row.</summary>
+    /// <summary>Pixels rasterised before, with premultiplied alpha, all of which are kept.</summary>
     /// <param name="area">What they show, in the artwork's coordinates.</param>
-    public Pixels(SKRect area, int width, int height, ReadOnlySpan<byte> rgba)
+    /// <param name="bitmap">Belongs to this from now on.</param>
+    public Pixels(SKRect area, SKBitmap bitmap)
     {
-        bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        rgba.CopyTo(bitmap.GetPixelSpan());
-        inked = SKRectI.Create(width, height);
+        this.bitmap = bitmap;
+        inked = SKRectI.Create(bitmap.Width, bitmap.Height);
         Area = area;
     }
 

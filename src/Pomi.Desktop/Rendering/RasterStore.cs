@@ -58,18 +58,19 @@ internal sealed class RasterStore
     {
         var hash = Hash(key);
         string path = PathOf(hash);
-        byte[] file;
+        Pixels? pixels;
         try
         {
             if (!File.Exists(path)) return null;
-            file = File.ReadAllBytes(path);
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            pixels = Parse(file, hash);
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {
             return null;
         }
 
-        if (Parse(file, hash) is { } pixels)
+        if (pixels is not null)
         {
             Touch(path);
             return pixels;
@@ -103,7 +104,7 @@ internal sealed class RasterStore
                 .CopyTo(file.AsSpan(PixelsAt + y * rowBytes, rowBytes));
         }
 
-        Checksum(file).CopyTo(file, ChecksumAt);
+        Checksum(file, file.AsSpan(PixelsAt)).CopyTo(file, ChecksumAt);
 
         // Written beside its place first, so that no one ever reads half of it under its name.
         string path = PathOf(hash), partial = $"{path}.{Environment.CurrentManagedThreadId}.part";
@@ -144,34 +145,46 @@ internal sealed class RasterStore
     private static byte[] Hash(string key) => SHA256.HashData(Encoding.UTF8.GetBytes(key));
 
     /// <summary>Of the whole file but the checksum itself.</summary>
-    private static byte[] Checksum(byte[] file)
+    private static byte[] Checksum(ReadOnlySpan<byte> header, ReadOnlySpan<byte> pixels)
     {
         using var sum = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        sum.AppendData(file, 0, ChecksumAt);
-        sum.AppendData(file, PixelsAt, file.Length - PixelsAt);
+        sum.AppendData(header[..ChecksumAt]);
+        sum.AppendData(pixels);
         return sum.GetHashAndReset();
     }
 
-    private static Pixels? Parse(byte[] file, byte[] hash)
+    /// <summary>Reads the pixels straight into the bitmap that they are drawn from.</summary>
+    private static Pixels? Parse(FileStream file, byte[] hash)
     {
-        if (file.Length < PixelsAt || !file.AsSpan(0, Magic.Length).SequenceEqual(Magic)) return null;
-        if (!file.AsSpan(KeyAt, hash.Length).SequenceEqual(hash)) return null;
+        var header = new byte[PixelsAt];
+        if (file.Length < PixelsAt) return null;
+        file.ReadExactly(header);
+        if (!header.AsSpan(0, Magic.Length).SequenceEqual(Magic)) return null;
+        if (!header.AsSpan(KeyAt, hash.Length).SequenceEqual(hash)) return null;
 
-        int width = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(SizeAt));
-        int height = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(SizeAt + sizeof(int)));
+        int width = BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(SizeAt));
+        int height = BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(SizeAt + sizeof(int)));
         if (width is < 1 or > LongestSide || height is < 1 or > LongestSide) return null;
         if (file.Length != PixelsAt + (long)width * height * sizeof(uint)) return null;
-        if (!Checksum(file).AsSpan().SequenceEqual(file.AsSpan(ChecksumAt, SHA256.HashSizeInBytes))) return null;
 
         var corner = new float[4];
         for (int i = 0; i < corner.Length; i++)
         {
-            corner[i] = BinaryPrimitives.ReadSingleLittleEndian(file.AsSpan(AreaAt + i * sizeof(float)));
+            corner[i] = BinaryPrimitives.ReadSingleLittleEndian(header.AsSpan(AreaAt + i * sizeof(float)));
         }
 
         var area = new SKRect(corner[0], corner[1], corner[2], corner[3]);
         if (!corner.All(float.IsFinite) || area.Width <= 0 || area.Height <= 0) return null;
-        return new Pixels(area, width, height, file.AsSpan(PixelsAt));
+
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        file.ReadExactly(bitmap.GetPixelSpan());
+        if (Checksum(header, bitmap.GetPixelSpan()).AsSpan().SequenceEqual(header.AsSpan(ChecksumAt, hash.Length)))
+        {
+            return new Pixels(area, bitmap);
+        }
+
+        bitmap.Dispose();
+        return null;
     }
 
     private string PathOf(byte[] hash) => Path.Combine(folder, Convert.ToHexStringLower(hash, 0, 16) + Extension);
