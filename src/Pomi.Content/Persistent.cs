@@ -5,7 +5,7 @@ namespace Pomi.Content;
 /// </summary>
 public static class Persistent
 {
-    private const int CheckpointCrystalCost = 10;
+    private const int CheckpointCrystalCost = 5;
     private const float GiftDelay = 1;
 
     /// <summary>What even the boot scene needs.</summary>

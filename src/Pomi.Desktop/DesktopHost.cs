@@ -7,6 +7,9 @@ namespace Pomi.Desktop;
 /// <summary>Runs a game in the window, with the player's files, until it is closed.</summary>
 public static class DesktopHost
 {
+    /// <summary>Where and how large the window was left, beside the player's other files.</summary>
+    public const string WindowPlacementFile = "window.json";
+
     private static readonly PosixSignal[] EndSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
     /// <summary>A sound server that has not answered by then is taken to be stuck.</summary>
@@ -87,7 +90,7 @@ public static class DesktopHost
         var soundOpening = Task.Run(() => SoundCard.TryOpen(assets));
         var watched = new WatchedAssets(assets);
         var engine = new Engine(watched, log, Random.Shared.Next());
-        using var window = new PomiWindow(engine, library);
+        using var window = new PomiWindow(engine, library, folder.PathOf(WindowPlacementFile));
         using var sound = SoundCard.Within(soundOpening, soundPatience);
         if (sound is null) log.Write(LogLevel.Info, SoundCard.NoDevice);
 
@@ -113,6 +116,7 @@ public static class DesktopHost
             checking.GetAwaiter().GetResult();
             start(engine);
             window.Run();
+            window.Placement?.Write(folder.PathOf(WindowPlacementFile));
             Array.ForEach(signals, signal => signal.Dispose());
         }
 

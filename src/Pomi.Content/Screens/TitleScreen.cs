@@ -15,7 +15,8 @@ public static class TitleScreen
         var pomi = AddScenery(root);
 
         var panel = root.Box("Buttons", 2 * ButtonWidth + 20, 320).At(Anchors.BottomLeft, ColumnX, 200);
-        var play = panel.TextButton("ButtonPlay", null, Paint.Green, 400, 120, "play").At(0, 98).Beating(1.06f, 0.9f);
+        var play = panel.TextButton("ButtonPlay", null, Paint.Green, 400, 120, "play").Main().At(0, 98)
+            .Beating(1.06f, 0.9f);
         var shop = SmallButton(panel, "ButtonCustomization", "shop", Paint.Gold, -1, 0);
         var achievements = SmallButton(panel, "ButtonAchievements", "trophy", Paint.Blue, 1, 0);
         var settings = SmallButton(panel, "ButtonSettings", "settings", Paint.Blue, -1, 1);

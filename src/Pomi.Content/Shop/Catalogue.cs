@@ -65,7 +65,7 @@ public static class Catalogue
         ("Hard hat", 8),
         ("Speed", 5),
         ("Ammunition", 5),
-        ("Spare returns", 8),
+        ("Spare returns", 10),
         ("Checkpoints X2", 6),
         ("Jet fuel X2", 6),
         ("Navigator", 0),

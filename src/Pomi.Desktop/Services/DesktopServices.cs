@@ -26,6 +26,7 @@ public sealed class DesktopServices : IDisposable
             SavedGames = savedGames,
             RecordEvent = line => analytics.Append(line),
             Launch = Launch,
+            CanLaunch = CanLaunch,
             Mail = new SmtpMailClient(),
             MailPassword = Environment.GetEnvironmentVariable(MailSecret.Variable) ?? "",
             Device = new DeviceInfo(
@@ -43,20 +44,30 @@ public sealed class DesktopServices : IDisposable
         analytics.Dispose();
     }
 
+    /// <summary>The program that hands an address to the browser or the mail application.</summary>
+    private static string OpenerProgram => OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+
+    /// <summary>Windows always has its opener; elsewhere it is a program that may be missing.</summary>
+    private static bool CanLaunch() => OperatingSystem.IsWindows()
+        || (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Any(folder => folder.Length > 0 && File.Exists(Path.Combine(folder, OpenerProgram)));
+
     /// <summary>The address is one argument of the system's opener. No shell sees it.</summary>
-    private static void Launch(string address)
+    private static bool Launch(string address)
     {
         var start = OperatingSystem.IsWindows()
             ? new ProcessStartInfo("rundll32.exe", ["url.dll,FileProtocolHandler", address])
-            : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address]);
+            : new ProcessStartInfo(OpenerProgram, [address]);
         start.Environment.Remove(MailSecret.Variable);
         try
         {
-            Process.Start(start)?.Dispose();
+            using var process = Process.Start(start);
+            return process is not null;
         }
         catch (Win32Exception error)
         {
             Log.Warning($"Cannot open {address}: {error.Message}");
+            return false;
         }
     }
 }

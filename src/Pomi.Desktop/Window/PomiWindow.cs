@@ -11,6 +11,12 @@ internal sealed class PomiWindow : GraphicsGame
     private const string IconPath = "art/UI/app_icon.svg";
     private const int IconSide = 128;
 
+    /// <summary>Pixels of a window that must lie on a display for it to open where it was left.</summary>
+    private const int KeptInView = 64;
+
+    /// <summary>Frames after a move until the window manager has placed the window.</summary>
+    private const int FramesToSettle = 10;
+
     /// <summary>
     /// On a large display the window opens larger, in half steps, while it covers at most this share.
     /// </summary>
@@ -21,12 +27,17 @@ internal sealed class PomiWindow : GraphicsGame
     private readonly ArtLibrary library;
     private readonly WindowInput input;
     private readonly FrameTrace trace = FrameTrace.FromEnvironment();
+    private readonly string placementPath;
     private Task<SKBitmap>? icon;
     private long lastUpdate;
+    private WindowPlacement? onDesktop;
+    private Xna.Point? placeWanted;
+    private int framesShown;
 
-    public PomiWindow(Engine engine, ArtLibrary library)
+    /// <param name="placementPath">The file that keeps the window's place from one run to the next.</param>
+    public PomiWindow(Engine engine, ArtLibrary library, string placementPath)
     {
-        (this.engine, this.library) = (engine, library);
+        (this.engine, this.library, this.placementPath) = (engine, library, placementPath);
         Window.Title = "Pomi";
         Window.AllowUserResizing = true;
         IsMouseVisible = true;
@@ -34,9 +45,19 @@ internal sealed class PomiWindow : GraphicsGame
         var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         float fit = MathF.Min((float)display.Width / Screen.Width, (float)display.Height / Screen.Height);
         float scale = MathF.Max(MathF.Min(fit, 1), MathF.Floor(2 * fit * DisplayShare) / 2);
-        Graphics.PreferredBackBufferWidth = (int)(Screen.Width * scale);
-        Graphics.PreferredBackBufferHeight = (int)(Screen.Height * scale);
+        var left = WindowPlacement.Read(placementPath);
+        onDesktop = left is not null && left.IsOnAny(Sdl.Displays, KeptInView) ? left : null;
+        Graphics.PreferredBackBufferWidth = Math.Min(left?.Width ?? (int)(Screen.Width * scale), display.Width);
+        Graphics.PreferredBackBufferHeight = Math.Min(left?.Height ?? (int)(Screen.Height * scale), display.Height);
+        Graphics.HardwareModeSwitch = false;
+        if (left is { IsFullScreen: true })
+        {
+            (Graphics.PreferredBackBufferWidth, Graphics.PreferredBackBufferHeight) = (display.Width, display.Height);
+            Graphics.IsFullScreen = true;
+        }
+
         Open();
+        if (onDesktop is not null && !Graphics.IsFullScreen) MoveTo(new Xna.Point(onDesktop.X, onDesktop.Y));
 
         Painter = new Painter(GraphicsDevice, library, isExact: false);
         input = new WindowInput(
@@ -74,9 +95,15 @@ internal sealed class PomiWindow : GraphicsGame
         lastUpdate = Stopwatch.GetTimestamp();
     }
 
+    /// <summary>Where and how large the window is on the desktop, and whether it fills the screen now.</summary>
+    public WindowPlacement? Placement => onDesktop is null ? null : onDesktop with { IsFullScreen = Graphics.IsFullScreen };
+
     protected override void Update(Xna.GameTime gameTime)
     {
         if (icon is { IsCompleted: true }) SetIcon(icon);
+        if (input.TakeFullScreenToggle()) ToggleFullScreen();
+        if (placeWanted is { } wanted && ++framesShown == FramesToSettle) Correct(wanted);
+        if (!Graphics.IsFullScreen && placeWanted is null) KeepPlace();
 
         // MonoGame updates once before its loop, with no frame drawn after: the first steps wait for one that is.
         if (gameTime.TotalGameTime == TimeSpan.Zero) return;
@@ -114,6 +141,47 @@ internal sealed class PomiWindow : GraphicsGame
         }
 
         base.Dispose(disposing);
+    }
+
+    /// <summary>Fills the display that the window is on, or goes back to where the window was on the desktop.</summary>
+    private void ToggleFullScreen()
+    {
+        if (Graphics.IsFullScreen && onDesktop is { } before)
+        {
+            (Graphics.PreferredBackBufferWidth, Graphics.PreferredBackBufferHeight) = (before.Width, before.Height);
+            Graphics.IsFullScreen = false;
+            Graphics.ApplyChanges();
+            MoveTo(new Xna.Point(before.X, before.Y));
+            return;
+        }
+
+        KeepPlace();
+        var display = GraphicsDevice.Adapter.CurrentDisplayMode;
+        (Graphics.PreferredBackBufferWidth, Graphics.PreferredBackBufferHeight) = (display.Width, display.Height);
+        Graphics.IsFullScreen = !Graphics.IsFullScreen;
+        Graphics.ApplyChanges();
+    }
+
+    /// <summary>
+    /// Moves the window, and again once it has settled: a window manager may place a window by its frame until it
+    /// has framed it, and by its inside after.
+    /// </summary>
+    private void MoveTo(Xna.Point place)
+    {
+        Window.Position = place;
+        (placeWanted, framesShown) = (place, 0);
+    }
+
+    private void Correct(Xna.Point wanted)
+    {
+        Window.Position = wanted;
+        placeWanted = null;
+    }
+
+    private void KeepPlace()
+    {
+        var (place, size) = (Window.Position, Window.ClientBounds);
+        if (size.Width > 0 && size.Height > 0) onDesktop = new(place.X, place.Y, size.Width, size.Height, false);
     }
 
     /// <exception cref="AssetException">The icon is broken.</exception>

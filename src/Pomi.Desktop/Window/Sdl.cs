@@ -46,6 +46,18 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static extern void RemoveEventWatch(EventWatch watch, nint userData = 0);
 
+    /// <summary>Where each display lies on the desktop, and how large it is.</summary>
+    public static IEnumerable<(int X, int Y, int Width, int Height)> Displays
+    {
+        get
+        {
+            for (int i = 0; i < NumberOfDisplays(); i++)
+            {
+                if (DisplayBounds(i, out var bounds) == 0) yield return (bounds.X, bounds.Y, bounds.Width, bounds.Height);
+            }
+        }
+    }
+
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetWindowMinimumSize(nint window, int width, int height);
 
@@ -84,4 +96,19 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_free")]
     private static extern void Free(nint memory);
+
+    [DllImport(Library, EntryPoint = "SDL_GetNumVideoDisplays")]
+    private static extern int NumberOfDisplays();
+
+    [DllImport(Library, EntryPoint = "SDL_GetDisplayBounds")]
+    private static extern int DisplayBounds(int display, out Bounds bounds);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Bounds
+    {
+        public int X;
+        public int Y;
+        public int Width;
+        public int Height;
+    }
 }

@@ -6,6 +6,9 @@ namespace Pomi.Desktop;
 internal sealed class WindowInput : IDisposable
 {
     private const int KeypadEnter = 88;
+    private const int F11 = 68;
+    private const int LeftAlt = 226;
+    private const int RightAlt = 230;
 
     private readonly InputQueue queue;
     private readonly Func<Vector2> windowSize;
@@ -16,6 +19,8 @@ internal sealed class WindowInput : IDisposable
 
     private Vector2 mouse;
     private bool isMouseDown;
+    private bool isAltDown;
+    private volatile bool isFullScreenWanted;
     private int lastFinger = InputEvent.MouseFinger;
 
     public WindowInput(InputQueue queue, Func<Vector2> windowSize)
@@ -31,10 +36,27 @@ internal sealed class WindowInput : IDisposable
 
     public void Dispose() => Sdl.RemoveEventWatch(watch);
 
-    private static InputEvent? FromKey(in SdlEvent key)
+    /// <summary>Whether F11 or Alt and Enter was pressed since the last call.</summary>
+    public bool TakeFullScreenToggle()
     {
+        bool wanted = isFullScreenWanted;
+        isFullScreenWanted = false;
+        return wanted;
+    }
+
+    /// <summary>The window's own keys, F11 and Alt with Enter, go no further.</summary>
+    private InputEvent? FromKey(in SdlEvent key)
+    {
+        bool isDown = key.Type == SdlEvent.Kind.KeyDown;
+        if (key.Scancode is LeftAlt or RightAlt) isAltDown = isDown;
         var which = key.Scancode == KeypadEnter ? KeyboardKey.Enter : (KeyboardKey)key.Scancode;
-        if (key.Type == SdlEvent.Kind.KeyUp) return InputEvent.KeyUp(which);
+        if (key.Scancode == F11 || (isDown && isAltDown && which == KeyboardKey.Enter))
+        {
+            isFullScreenWanted |= isDown && key.KeyRepeat == 0;
+            return null;
+        }
+
+        if (!isDown) return InputEvent.KeyUp(which);
         return key.KeyRepeat == 0 ? InputEvent.KeyDown(which) : InputEvent.KeyRepeat(which);
     }
 
@@ -45,9 +67,16 @@ internal sealed class WindowInput : IDisposable
         >= SdlEvent.Kind.MouseMotion and <= SdlEvent.Kind.MouseButtonUp => FromMouse(sdlEvent),
         SdlEvent.Kind.MouseWheel => InputEvent.WheelTurned(mouse, sdlEvent.Wheel),
         >= SdlEvent.Kind.FingerDown and <= SdlEvent.Kind.FingerMotion => FromTouch(sdlEvent),
-        SdlEvent.Kind.Window when sdlEvent.WindowChange == SdlEvent.FocusLost => InputEvent.FocusLost,
+        SdlEvent.Kind.Window when sdlEvent.WindowChange == SdlEvent.FocusLost => LoseFocus(),
         _ => null,
     };
+
+    /// <summary>An Alt let go in another window is not heard.</summary>
+    private InputEvent LoseFocus()
+    {
+        isAltDown = false;
+        return InputEvent.FocusLost;
+    }
 
     private InputEvent? FromMouse(in SdlEvent sdlEvent)
     {

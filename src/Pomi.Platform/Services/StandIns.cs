@@ -17,8 +17,11 @@ public sealed class StandIns
     /// <summary>Takes each analytics event as a line of JSON.</summary>
     public required Action<string> RecordEvent { get; init; }
 
-    /// <summary>Opens an address that has been found safe.</summary>
-    public required Action<string> Launch { get; init; }
+    /// <summary>Opens an address that has been found safe, and says whether anything took it.</summary>
+    public required Func<string, bool> Launch { get; init; }
+
+    /// <summary>Whether there is anything on this machine to open an address with.</summary>
+    public Func<bool> CanLaunch { get; init; } = static () => true;
 
     public required IMailClient Mail { get; init; }
 
@@ -37,7 +40,7 @@ public sealed class StandIns
         engine.Provide(SavedGames);
         engine.Provide<IRemoteConfig>(new JsonRemoteConfig(Settings, Folder));
         engine.Provide<IAnalytics>(new JsonLinesAnalytics(RecordEvent, () => Clock.Calendar));
-        engine.Provide<IOpener>(new Opener(Launch));
+        engine.Provide<IOpener>(new Opener(Launch, CanLaunch));
         engine.Provide(Mail);
         engine.Provide(new MailSecret(MailPassword));
         engine.Provide(Device);

@@ -11,6 +11,9 @@ public sealed class UiSystem
 
     internal List<KeyFinger> KeyFingers { get; } = [];
 
+    /// <summary>The keyboard's way among the buttons.</summary>
+    public KeyFocus KeyFocus { get; } = new();
+
     /// <summary>The text field that typing goes to.</summary>
     internal TextField? Focus { get; set; }
 
@@ -44,6 +47,7 @@ public sealed class UiSystem
         if (isFocusLost) ForEachKeyFinger(static finger => finger.Cancel());
         ForEachKeyFinger(static finger => finger.Press(Engine.Current.Ui));
         ForEachKeyFinger(static finger => finger.Release());
+        KeyFocus.Update(this);
     }
 
     internal void Arrange()
@@ -56,6 +60,7 @@ public sealed class UiSystem
     {
         SortCanvases();
         foreach (var canvas in Canvases) CanvasTree.Draw(list, canvas.Object, Color.White, Matrix3x2.Identity);
+        KeyFocus.Draw(list);
     }
 
     private void Handle(InputEvent input, bool isFocusLost)

@@ -108,8 +108,12 @@ public sealed partial class GameDataController
         gamePlayUi = Scene.Find<GamePlayUI>();
         keysCollectedHolder = Scene.Find<KeysCollectedHolder>();
 
-        // The playground has a HUD too, but no result to count towards.
-        if (!sceneName.Contains("level_", StringComparison.OrdinalIgnoreCase)) return;
+        // The playground has a HUD too, which starts from nothing, though it counts towards no result.
+        if (!sceneName.Contains("level_", StringComparison.OrdinalIgnoreCase) && sceneName != SceneNames.PolygonLevel)
+        {
+            return;
+        }
+
         bonusesCollected = coinsCollected = currentStars = bombsCount = projectilesCount = 0;
         bonusesOnLevel = Scene.Find<Items>()?.GetItemsCountByName("StarBonus") ?? 0;
     }

@@ -35,8 +35,10 @@ public sealed class HelpCardTests
         play.HoldUntil(Right, () => Hud.IsHelpOpen);
         var held = play.At;
 
-        // A jump that was meant for the level must not sweep the card away unread.
+        // A jump that was meant for the level must not sweep the card away unread, nor one as it comes to rest.
         play.Hold(0.2f, Space);
+        play.Hold(0.3f);
+        play.Hold(0.1f, Space);
         play.Hold(1, Right);
         Assert.Equal(9, Card);
         Assert.Equal(held.X, play.At.X, 0.2f);

@@ -58,4 +58,30 @@ public sealed class DropCheckTests
 
         Assert.Equal(isFault, faults.Any(fault => fault.Contains("the checkpoint in column 4 can be touched again")));
     }
+
+    /// <summary>She walks right past stars and a checkpoint in column 6; the stars stand before it, in its cell, or after it.</summary>
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(6, true)]
+    [InlineData(8, false)]
+    public void Supplies_taken_just_before_a_checkpoint_on_her_way_are_named(int stars, bool isFault)
+    {
+        var floor = "#.P...C.......E.#".ToCharArray();
+        var over = "#...............#".ToCharArray();
+        (stars == 6 ? over : floor)[stars] = 'n';
+        var text = $"""
+            map: |
+              #...............#
+              {new string(over)}
+              {new string(floor)}
+              #################
+            route:
+              - go E
+            """;
+        using var game = new HeadlessGame().StartLevel(text).WithSave();
+
+        var faults = DropChecks.FaultsOf(game).ToList();
+
+        Assert.Equal(isFault, faults.Exists(fault => fault.Contains($"the stars in column {stars} are taken just before")));
+    }
 }

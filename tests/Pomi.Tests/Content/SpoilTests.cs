@@ -17,8 +17,12 @@ public sealed class SpoilTests
     /// <summary>More bombs wait beyond the checkpoint, and it stores them.</summary>
     private static readonly string Mended = Level.Replace("#.P.b..C.....E..#", "#.P.b..C.b...E..#");
 
-    private static LevelSpoils Spoil(string text) =>
-        Assert.Single(SpoilCommand.Spoil([HeadlessGame.TestLevel], game => game.StartLevel(text)));
+    /// <summary>The same checkpoint, there only for a player who bought the booster.</summary>
+    private static readonly string Bought = Level + "\nlegend:\n  C: { is: checkpoint, booster: true }\nboosters: [checkpoints]\n";
+
+    private static Func<HeadlessGame, HeadlessGame> Starting(string text) => game => game.StartLevel(text);
+
+    private static LevelSpoils Spoil(string text) => Assert.Single(SpoilCommand.Spoil([HeadlessGame.TestLevel], Starting(text)));
 
     private static string Judged(string text, string finding) =>
         text + $"\ntriage:\n  - {{ finding: \"{finding}\", why: \"the door opens from the far side\" }}\n";
@@ -47,5 +51,15 @@ public sealed class SpoilTests
         var stale = Spoil(Judged(Mended, "at route line 2: 3 bombs thrown left, then C7"));
         Assert.False(stale.IsSound);
         Assert.Contains(stale.Lines(), line => line.Contains("STALE"));
+    }
+
+    [Fact]
+    public void A_state_that_only_a_bought_checkpoint_stores_is_found_and_named_for_the_booster()
+    {
+        var finding = Assert.Single(Spoil(Bought).Findings);
+        Assert.Equal("with the checkpoints booster, at route line 2: 3 bombs thrown left, then C7", finding.Attack.Name);
+
+        var attack = SpoilCommand.Named(HeadlessGame.TestLevel, finding.Attack.Name, Starting(Bought));
+        Assert.Equal(Outcome.Spoiled, Spoiler.Play(attack!, Starting(Bought)).Outcome);
     }
 }

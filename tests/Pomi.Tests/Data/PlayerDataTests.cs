@@ -22,10 +22,16 @@ public sealed class PlayerDataTests
     }
 
     [Fact]
-    public void The_playground_shows_the_counters_on_its_own_hud()
+    public void The_playground_shows_the_counters_on_its_own_hud_from_nothing()
     {
-        using var game = new HeadlessGame().StartLevel(Level("....."));
+        using var game = new HeadlessGame().StartLevel(Level("**..."));
+        var hud = Scene.Find<GamePlayUI>()!;
+        hud.TakeItem("StarBonus", 1, 0);
+        hud.TakeItem("Coins", 40, 0);
+
         game.StartLevel(Level("....."), SceneNames.PolygonLevel);
+        hud = Scene.Find<GamePlayUI>()!;
+        Assert.Equal(("0", " 0 / 0"), (hud.TextCoinsCollectedCount.Text, hud.TextStarsCollectedCount.Text));
         Data.ChangeBombsCount(77, 0);
         Assert.Contains(Scene.FindAll<Label>(includeInactive: true), label => label.Text == "77");
     }

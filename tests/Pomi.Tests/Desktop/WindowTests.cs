@@ -1,3 +1,5 @@
+using Pomi.Desktop;
+
 namespace Pomi.Tests.Desktop;
 
 public sealed class WindowTests : IDisposable
@@ -46,6 +48,33 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(0, window.Program.Terminate());
         Assert.Contains("\"clicks\": 11", File.ReadAllText(data.PathOf("preferences.json")));
+    }
+
+    [Fact]
+    public void F11AndAltEnterFillTheScreenAndTheWindowOpensAgainAsItWasLeft()
+    {
+        using var display = new VirtualDisplay();
+        using (var window = new RealWindow(ProbeProgram.Command("input"), data, display: display))
+        {
+            window.Xdotool("key --delay 0 a");
+            window.Until(() => window.Program.Output.Contains("KeyUp A"), "the window hears keys");
+            window.Resize(1000, 600);
+            window.Xdotool("search --name ^Pomi$ windowmove 50 60");
+            window.Until(() => window.Geometry == "X=50 Y=60 WIDTH=1000 HEIGHT=600", "it moves");
+            window.Xdotool("key --delay 100 F11 F11 alt+Return b");
+            window.Until(() => window.Program.Output.Contains("KeyUp B"), "the window hears keys");
+            Assert.Equal(0, window.Program.Terminate());
+            Assert.DoesNotContain(window.Program.Output, line => line.Contains("Enter") || line.Contains("68"));
+        }
+
+        Assert.Equal(
+            """{"X":50,"Y":60,"Width":1000,"Height":600,"IsFullScreen":true}""",
+            string.Concat(File.ReadAllText(data.PathOf(DesktopHost.WindowPlacementFile)).Where(c => !char.IsWhiteSpace(c))));
+
+        // With no window manager on the display, full screen changes nothing there to be seen.
+        using var again = new RealWindow(ProbeProgram.Command("input"), data, display: display, isMoved: false);
+        again.Xdotool("key F11");
+        again.Until(() => again.Geometry == "X=50 Y=60 WIDTH=1000 HEIGHT=600", "it goes back to where it was");
     }
 
     [Theory]

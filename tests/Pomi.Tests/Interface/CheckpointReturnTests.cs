@@ -23,7 +23,24 @@ public sealed class CheckpointReturnTests : InLevelTest
         Game.Answer(Offer.ButtonCancel);
 
         AssertPlayingAgain();
-        Assert.Equal((0, "-10"), (Data.CurrentCrystals, Hud.CrystalForCheckPoint!.GetInChildren<Label>()!.Text));
+        Assert.Equal(
+            (0, $"-{Data.CheckpointCrystalCost}"),
+            (Data.CurrentCrystals, Hud.CrystalForCheckPoint!.GetInChildren<Label>()!.Text));
+    }
+
+    [Theory]
+    [InlineData(true, 32)]
+    [InlineData(false, 7)]
+    public void TheMapsBonusForAWinComesWithAWinOnly(bool isWin, int coins)
+    {
+        GamePlayerPrefs.SetIntData(PrefKeys.MinCoinsWin, 25);
+        Hud.TakeItem("Coins", 7, 0);
+
+        GameManager.Instance!.FinishLevel(isWin, 0);
+        Game.WaitUntil(() => Finish.IsActive);
+        Game.Wait(3);
+
+        Assert.Equal((coins, $"{coins}"), (Data.CoinsCollected, Hud.TextCoinsCollectedCount.Text));
     }
 
     [Fact]
@@ -40,11 +57,13 @@ public sealed class CheckpointReturnTests : InLevelTest
     [InlineData("closing the offer")]
     [InlineData("closing the advertisement")]
     [InlineData("lacking crystals")]
+    [InlineData("pressing Escape")]
     public void TheLostWindowComesBackWithWorkingButtonsAfter(string what)
     {
         AskToReturn(freeReturns: 0, crystals: Data.CheckpointCrystalCost - 1);
 
         if (what == "closing the advertisement") WatchAdvertisement(1);
+        else if (what == "pressing Escape") Game.Hold(KeyboardKey.Escape, 0.6f);
         else Game.Answer(what == "lacking crystals" ? Offer.ButtonCancel : Offer.ButtonClose);
         Game.Wait(1);
         if (what == "lacking crystals") Game.Answer(Windows.PopUpBoosters!.ButtonCancel);
@@ -53,6 +72,21 @@ public sealed class CheckpointReturnTests : InLevelTest
 
         Data.SetReserveCheckpoints(1);
         Game.Answer(Finish.ButtonCheckPoint);
+        AssertPlayingAgain();
+    }
+
+    [Fact]
+    public void EnterOnTheLostWindowTakesAReturnThoughNotWhileTheWindowOpens()
+    {
+        Give(freeReturns: 2, crystals: 0);
+        DiePastTheCheckpoint();
+        Game.WaitUntil(() => Finish.IsActive);
+        Game.Hold(KeyboardKey.Enter);
+        Settle();
+        Assert.True(Finish.IsActive);
+
+        Game.Wait(KeyShortcut.DefaultGrace);
+        Game.Hold(KeyboardKey.Enter);
         AssertPlayingAgain();
     }
 

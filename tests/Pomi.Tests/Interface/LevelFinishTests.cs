@@ -44,6 +44,24 @@ public sealed class LevelFinishTests() : InLevelTest("Level_64")
     }
 
     [Fact]
+    public void EnterCutsTheCountShortAndPressesTheButtonThatTabChose()
+    {
+        Win(bonuses: 4, of: 5);
+        var first = Hud;
+        Game.Wait(KeyShortcut.DefaultGrace);
+        Game.Hold(KeyboardKey.Enter);
+        Assert.Equal(("4/5 25 2 2*", true), (Shown, Finish.IsActive));
+
+        Game.Hold(KeyboardKey.Tab);
+        Assert.Equal(Finish.ButtonNext, Engine.Current.Ui.KeyFocus.Focused);
+        Game.Hold(KeyboardKey.Tab);
+        Game.Hold(KeyboardKey.Enter);
+
+        Game.WaitUntil(() => !first.Exists());
+        Assert.Equal(("Level_64", 1), (Scene.Name, closings));
+    }
+
+    [Fact]
     public void WithNoBonusesInTheLevelTheFirstTapAlreadyCloses()
     {
         Win(bonuses: 0, of: 0);

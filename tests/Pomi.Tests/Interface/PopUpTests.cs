@@ -177,6 +177,31 @@ public sealed class PopUpTests : InLevelTest
         Assert.Equal(("", false), (form.GetTextEmail, IsDimmed));
     }
 
+    [Theory]
+    [InlineData("contact form")]
+    [InlineData("rating question")]
+    [InlineData("item confirmation")]
+    public void EscapeLeavesAWindowByItsWayOutAndTheGameGoesOn(string which)
+    {
+        Action open = which switch
+        {
+            "contact form" => Windows.CreateEmailPopUp,
+            "rating question" => () => Windows.CreateRateUsPopUp(Hear("rated"), Hear("later")),
+            _ => () => Windows.CreateShopPopUp("", null, null, Hear("bought"), Hear("declined"), false, false, "buyItem", ""),
+        };
+        open();
+        Settle();
+
+        Game.Hold(KeyboardKey.Escape);
+        Settle();
+
+        Assert.Empty(Scene.FindAll<PopUp>());
+        Assert.Equal((false, false), (IsDimmed, Windows.IsPopUpExists));
+        Assert.Equal(which == "contact form" ? [] : [which == "rating question" ? "later" : "declined"], heard);
+        Game.Hold(KeyboardKey.Right, 0.5f);
+        Assert.True(Hud.ButtonMoveRight.Object.IsActive);
+    }
+
     [Fact]
     public void TheLanguageListMarksTheChoiceReportsANewOneAndClosesOnAClickElsewhere()
     {

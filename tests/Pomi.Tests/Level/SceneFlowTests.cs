@@ -113,7 +113,8 @@ public sealed class SceneFlowTests
     [InlineData("ButtonCancel", 0, true)]
     public void ARatingIsAskedForAgainOnlyDaysAfterALater(string answer, int pagesOpened, bool asksAgain)
     {
-        using var play = new Playtest(Room);
+        var store = new GameSettings { Links = new LinkSettings { Store = "https://pomi.games/store" } };
+        using var play = new Playtest(Room, game: new HeadlessGame(outside: new MemoryServices { Settings = store }));
         Assert.True(Asks());
         play.Game.Click(answer);
         play.Hold(1);

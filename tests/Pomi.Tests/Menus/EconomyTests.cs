@@ -36,4 +36,21 @@ public sealed class EconomyTests
         Assert.InRange(purchases.Zip(purchases.Skip(1), (last, next) => next - last).Max(), 1, 3);
         Assert.InRange(purchases.Count - 1, leastBought, 40);
     }
+
+    /// <summary>
+    /// A return for this level costs the same one at a time in the window as two at once among the boosters, and one
+    /// that comes back in every level, for good, is worth ten of them.
+    /// </summary>
+    [Fact]
+    public void Every_return_to_a_checkpoint_is_priced_the_same_way()
+    {
+        using var game = new HeadlessGame().Start(SceneNames.Customization);
+        var catalogue = Scene.Find<ItemsData>()!;
+        int one = GameDataController.Instance.CheckpointCrystalCost;
+        int spare = catalogue.SlotsBoosters[GameGlobalData.BOOSTER_RESERVE_CHECKPOINTS].costCrystals;
+        int forGood = catalogue.SlotsSpecial.Single(item => item.id == SpecialItem.ExtraCheckpoint).costCrystals;
+
+        Assert.Equal(2 * one, spare);
+        Assert.Equal(10 * one, forGood);
+    }
 }

@@ -80,6 +80,33 @@ public sealed class MapTests
         Assert.Null(Gift("Level_1"));
     }
 
+    [Theory]
+    [InlineData("https://example.org/pomi/walkthrough", true, false)]
+    [InlineData("https://videos.pomi.example/walkthrough", true, false)]
+    [InlineData("https://videos.pomi.games/walkthrough", false, false)]
+    [InlineData("https://videos.pomi.games/walkthrough", true, true)]
+    public void The_walkthrough_shows_its_advertisement_only_before_a_page_that_will_open(
+        string page, bool hasBrowser, bool opens)
+    {
+        var outside = new MemoryServices
+        {
+            CanOpen = hasBrowser,
+            Settings = new GameSettings { Links = new LinkSettings { Walkthrough = page } },
+        };
+        using var game = new HeadlessGame(outside: outside).Start(SceneNames.LevelsMap);
+        ReadHints(game);
+
+        game.Click("ButtonWalkthrough");
+        game.Wait(1);
+        Assert.Equal(opens, Scene.Find("HouseAd") is not null);
+        Assert.Equal(opens ? null : GameTexts.Get("linkUnavailable"), MenuGame.Message);
+        if (!opens) return;
+
+        game.Hold(KeyboardKey.Escape);
+        game.WaitUntil(() => outside.Opened.Count > 0);
+        Assert.Equal([page], outside.Opened);
+    }
+
     private static (int Coins, int Crystals) Purse =>
         (GameDataController.Instance.CurrentCoins, GameDataController.Instance.CurrentCrystals);
 
@@ -95,6 +122,22 @@ public sealed class MapTests
         Assert.Equal(
             [("Level_4", true), ("Level_4X", false), ("Level_6", false)],
             ((string[])["Level_4", "Level_4X", "Level_6"]).Select(name => (name, map.GetIconByLevelName(name)!.Opened)));
+    }
+
+    /// <summary>A world's title is on the map from the world's first level on, and not before.</summary>
+    [Theory]
+    [InlineData("Level_16", 1)]
+    [InlineData("Level_17", 2)]
+    [InlineData("Level_33", 3)]
+    public void Each_world_that_has_a_level_shows_its_title(string last, int worlds)
+    {
+        using var game = new HeadlessGame(preferences: MenuGame.Holding(MenuGame.Document(coins: 0)));
+        game.Scenes.Add(SceneNames.LevelsMap, () => MapScreen.Build(["Level_1", last]));
+        game.Start(SceneNames.LevelsMap).Wait(3);
+
+        var titles = Enumerable.Range(0, MapStop.Worlds).Select(world => GameTexts.Get($"world_{world}")).ToList();
+        var shown = Scene.FindAll<Label>().Select(label => label.Text).ToHashSet();
+        Assert.Equal(titles.Take(worlds), titles.Where(shown.Contains));
     }
 
     /// <summary>The gift of a level, while it can be seen.</summary>

@@ -83,23 +83,33 @@ public sealed class ContactMailTests : MessageStore, IDisposable
     }
 
     [Fact]
-    public void Only_escaped_web_and_mail_addresses_reach_the_system()
+    public void Only_escaped_web_and_mail_addresses_that_are_no_placeholders_reach_the_system()
     {
         using var game = Start();
-        EmailManager.Instance!.SendFromDeviceApp();
         Mail.SendMail("a@b.org", "x&bcc=c@d.org", "1\n2");
-        foreach (string address in (string[])["file:///etc/passwd", "/bin/sh", "--help", "https://example.org/a b"])
+        foreach (string address in (string[])["file:///etc/passwd", "/bin/sh", "--help", "https://pomi.games/a b"])
         {
             GameManager.Instance!.NavigateUrl(address);
         }
 
         Assert.Equal(
-            [
-                "mailto:pomi@example.org?subject=QuirtoPomi&body=",
-                "mailto:a@b.org?subject=x%26bcc%3Dc%40d.org&body=1%0A2",
-                "https://example.org/a%20b",
-            ],
+            ["mailto:a@b.org?subject=x%26bcc%3Dc%40d.org&body=1%0A2", "https://pomi.games/a%20b"],
             game.Outside.Opened);
+    }
+
+    [Fact]
+    public void A_page_that_does_not_open_is_said_so()
+    {
+        using var game = Start();
+        EmailManager.Instance!.SendFromDeviceApp();
+        Assert.Equal((GameTexts.Get("linkUnavailable"), 0), (Message, game.Outside.Opened.Count));
+        PopUpManager.Instance!.ClosePopUpSimple();
+        game.Wait(1);
+        Assert.Null(Message);
+
+        game.Outside.CanOpen = false;
+        GameManager.Instance!.NavigateUrl("https://pomi.games/news");
+        Assert.Equal((GameTexts.Get("linkUnavailable"), 0), (Message, game.Outside.Opened.Count));
     }
 
     public override Task<SmtpResponse> SaveAsync(

@@ -57,7 +57,7 @@ public sealed class LevelRewardTests
 
     [Theory]
     [InlineData("ButtonOk", 25, "adreward_checkpoint rewarded ads=reward")]
-    [InlineData("ButtonCancel", 15, "by_crystalls_checkpoint retrote by crystalls=restore on checkpoint")]
+    [InlineData("ButtonCancel", 20, "by_crystalls_checkpoint retrote by crystalls=restore on checkpoint")]
     public void With_no_return_left_an_advertisement_or_crystals_bring_her_back_and_then_rest(
         string button, int crystals, string logged)
     {

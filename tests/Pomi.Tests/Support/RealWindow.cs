@@ -7,12 +7,18 @@ namespace Pomi.Tests;
 public sealed class RealWindow : IDisposable
 {
     private readonly string id;
+    private readonly bool ownsDisplay;
 
     /// <param name="command">What to run, e.g. <c>ChildProcess.Dotnet("Pomi.Desktop")</c>.</param>
     /// <param name="data">The folder for the player's files.</param>
     /// <param name="soundSettings">OpenAL's settings. With none, the program finds no sound device.</param>
-    public RealWindow(string[] command, TempFolder data, string soundSettings = "drivers = none")
+    /// <param name="display">A display to share with an earlier window; by default, one of its own.</param>
+    /// <param name="isMoved">Moves the window to the top left corner, as it opens.</param>
+    public RealWindow(
+        string[] command, TempFolder data, string soundSettings = "drivers = none", VirtualDisplay? display = null,
+        bool isMoved = true)
     {
+        (Display, ownsDisplay) = (display ?? new VirtualDisplay(), display is null);
         Program = new ChildProcess(command, new Dictionary<string, string?>
         {
             ["DISPLAY"] = Display.Name,
@@ -26,7 +32,7 @@ public sealed class RealWindow : IDisposable
             string[] found = [];
             Until(() => (found = Display.Run("sh", "-c", search)) is [_], "it opens");
             id = found[0];
-            Xdotool($"windowmove {id} 0 0 windowfocus {id}");
+            Xdotool(isMoved ? $"windowmove {id} 0 0 windowfocus {id}" : $"windowfocus {id}");
         }
         catch
         {
@@ -35,7 +41,11 @@ public sealed class RealWindow : IDisposable
         }
     }
 
-    public VirtualDisplay Display { get; } = new();
+    public VirtualDisplay Display { get; }
+
+    /// <summary>Where the window is on the display, and how large, as "X,Y WIDTHxHEIGHT".</summary>
+    public string Geometry => string.Join(' ', Display.Run("xdotool", "getwindowgeometry", "--shell", id)
+        .Where(line => !line.StartsWith("WINDOW", StringComparison.Ordinal) && !line.StartsWith("SCREEN", StringComparison.Ordinal)));
 
     public ChildProcess Program { get; }
 
@@ -70,6 +80,6 @@ public sealed class RealWindow : IDisposable
     public void Dispose()
     {
         Program.Dispose();
-        Display.Dispose();
+        if (ownsDisplay) Display.Dispose();
     }
 }

@@ -15,15 +15,30 @@ public static class DropChecks
     public static IEnumerable<string> Faults() => LevelNames.WithRoutes.AsParallel().AsOrdered().SelectMany(level =>
     {
         using var game = new HeadlessGame().Start(level).WithSave();
-        return FaultsOf(game).ToList();
+        return Judged(game.Level, [.. FaultsOf(game)]);
     });
+
+    /// <summary>The faults that the level's triage has not judged, and each judgement that no longer meets a fault.</summary>
+    public static IEnumerable<string> Judged(LevelBuild level, List<string> faults)
+    {
+        var triage = Triage.Of(level, Triage.ByCheck);
+        foreach (var fault in faults.Where(fault => !triage.Names.Any(name => fault.Contains(name, StringComparison.Ordinal))))
+        {
+            yield return fault;
+        }
+
+        foreach (var name in triage.Names.Where(name => !faults.Exists(fault => fault.Contains(name, StringComparison.Ordinal))))
+        {
+            yield return $"{level.Fields[Triage.Field]!.Where}: the judged finding \"{name}\" is no longer found. Take it out.";
+        }
+    }
 
     /// <summary>Plays the route of the loaded level, and names the faults of its falls.</summary>
     public static IEnumerable<string> FaultsOf(HeadlessGame game)
     {
         var footholds = new Footholds(game.Level);
-        var (stood, touches) = Walk(game, footholds);
-        return FaultsOf(game.Level, footholds, stood, touches);
+        var (stood, touches, arrivals) = Walk(game, footholds);
+        return FaultsOf(game.Level, footholds, stood, touches).Concat(SupplyChecks.FaultsOf(game.Level, arrivals));
     }
 
     /// <param name="stood">The cells that she stood in, in order.</param>
@@ -63,13 +78,15 @@ public static class DropChecks
         HashSet<Cell> Below(Cell landing) => below.TryGetValue(landing, out var known) ? known : below[landing] = footholds.Reach(landing);
     }
 
-    /// <summary>The cells that she stands in along the route, in order, and the checkpoints that it touches, each with the
-    /// number of cells stood in before.</summary>
-    private static (List<Cell> Stood, List<(Cell Checkpoint, int Since)> Touches) Walk(HeadlessGame game, Footholds footholds)
+    /// <summary>The cells that she stands in along the route, in order, the checkpoints that it touches, each with the
+    /// number of cells stood in before, and the side from which she came to each.</summary>
+    private static (List<Cell> Stood, List<(Cell Checkpoint, int Since)> Touches, List<Arrival> Arrivals) Walk(
+        HeadlessGame game, Footholds footholds)
     {
         var her = Scene.Find<Player>()!;
         List<Cell> stood = [.. footholds.Floor(Cell.At(her.Transform.Position)) is { } start ? [start] : Array.Empty<Cell>()];
         var touches = new List<(Cell, int)>();
+        var arrivals = new List<Arrival>();
         var current = GameManager.Instance!.CurrentCheckPoint;
         game.Stepped += () =>
         {
@@ -78,11 +95,11 @@ public static class DropChecks
                 stood.Add(cell);
             }
 
-            if (GameManager.Instance!.CurrentCheckPoint is { } touched && touched != current
-                && footholds.Floor(Cell.At((current = touched).Transform.Position)) is { } foot)
-            {
-                touches.Add((foot, stood.Count));
-            }
+            if (GameManager.Instance!.CurrentCheckPoint is not { } touched || touched == current) return;
+
+            var place = (current = touched).Transform.Position;
+            arrivals.Add(new Arrival(place, her.Transform.Position.X < place.X ? 1 : -1));
+            if (footholds.Floor(Cell.At(place)) is { } foot) touches.Add((foot, stood.Count));
         };
         try
         {
@@ -93,7 +110,7 @@ public static class DropChecks
             // The route's proofs tell of that; what she stood in so far still counts.
         }
 
-        return (stood, touches);
+        return (stood, touches, arrivals);
     }
 
     private static bool IsNear(Cell sign, Cell edge) =>

@@ -18,7 +18,9 @@ public static class TextKeys
             cloudHelpCostumization polygonHelp cloudHelpAchievements rateUs rate
             """),
         .. Numbered("push_remind_", 1, 3),
-        .. Words("videoadsHelp resurrectedAds getCheckpoint getbyWatchAds walkthroughHelp walkthrough"),
+        .. Words("""
+            videoadsHelp resurrectedAds getCheckpoint linkUnavailable getbyWatchAds walkthroughHelp walkthrough
+            """),
         .. Numbered("gameHelp_", 0, 25),
         .. Words("""
             checkPoint needPinkKey needBlueKey needGreenKey gotGift gotReward areYouSureQuit areYouSureBuy

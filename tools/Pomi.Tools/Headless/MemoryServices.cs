@@ -20,6 +20,9 @@ public sealed class MemoryServices : IMailClient
     /// <summary>The addresses handed to the browser or the mail application.</summary>
     public List<string> Opened { get; } = [];
 
+    /// <summary>False stands for a machine with no browser or mail application.</summary>
+    public bool CanOpen { get; set; } = true;
+
     public List<Letter> Letters { get; } = [];
 
     public void Send(MailAccount account, Letter letter) => Letters.Add(letter);
@@ -30,7 +33,12 @@ public sealed class MemoryServices : IMailClient
         Achievements = Achievements,
         SavedGames = SavedGames,
         RecordEvent = Events.Add,
-        Launch = Opened.Add,
+        Launch = address =>
+        {
+            if (CanOpen) Opened.Add(address);
+            return CanOpen;
+        },
+        CanLaunch = () => CanOpen,
         Mail = this,
         MailPassword = MailPassword,
         Device = Device,

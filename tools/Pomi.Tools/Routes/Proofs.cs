@@ -4,7 +4,9 @@ namespace Pomi.Tools;
 /// <param name="Stars">The bonus stars taken, which are all there are.</param>
 /// <param name="Seconds">From her first free frame to the win.</param>
 /// <param name="Returns">For each checkpoint on the way, the return that puts it to the proof.</param>
-public sealed record Win(int Stars, float Seconds, IReadOnlyList<CheckpointReturn> Returns);
+/// <param name="Covered">The pick-ups that the HUD hides on the way, as <see cref="HudCover"/> names them.</param>
+public sealed record Win(
+    int Stars, float Seconds, IReadOnlyList<CheckpointReturn> Returns, IReadOnlyList<string> Covered);
 
 /// <summary>Play on to <paramref name="Frame"/>, return, and go on with the step during which the checkpoint was touched.</summary>
 public sealed record CheckpointReturn(Vector2 Checkpoint, int StepIndex, int Frame);
@@ -35,6 +37,7 @@ public sealed class Proofs(string level, Func<HeadlessGame, HeadlessGame>? start
         var run = new RouteRun(game);
         var returns = new List<CheckpointReturn>();
         var freeFrames = new List<int>();
+        var cover = new HudCover();
         CheckPoint? current = GameManager.Instance!.CurrentCheckPoint;
         game.Stepped += () =>
         {
@@ -44,7 +47,9 @@ public sealed class Proofs(string level, Func<HeadlessGame, HeadlessGame>? start
                 returns.Add(new CheckpointReturn((current = touched).Transform.Position, run.StepIndex, run.Frames + 1));
             }
 
-            if (run.IsFree) freeFrames.Add(run.Frames + 1);
+            if (!run.IsFree) return;
+            freeFrames.Add(run.Frames + 1);
+            cover.Look();
         };
         observe?.Invoke(game, run);
         run.PlayToWin();
@@ -52,7 +57,7 @@ public sealed class Proofs(string level, Func<HeadlessGame, HeadlessGame>? start
 
         var (taken, placed) = (GameDataController.Instance!.BonusesCollected, GameDataController.Instance!.BonusesOnLevel);
         return taken == placed
-            ? new Win(taken, (float)run.Frames / Clock.FramesPerSecond, returns)
+            ? new Win(taken, (float)run.Frames / Clock.FramesPerSecond, returns, [.. cover.Findings])
             : throw new RouteFailure($"the route takes {taken} of {placed} stars; left at {StarsLeft()}");
 
         void SettleLastReturn()

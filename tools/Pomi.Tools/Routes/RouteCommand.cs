@@ -43,7 +43,8 @@ public static class RouteCommand
         Report(level, () =>
         {
             var win = new Proofs(level).All(observe);
-            return Invariant($"stars={win.Stars} seconds={win.Seconds:0.0}");
+            var covered = win.Covered.Count == 0 ? "" : $" under the HUD: {string.Join(", ", win.Covered)}";
+            return Invariant($"stars={win.Stars} seconds={win.Seconds:0.0}{covered}");
         });
 
     /// <summary>Whatever the player has bought, the level can be won.</summary>

@@ -12,6 +12,7 @@ namespace Pomi.Tools;
 /// <param name="Checkpoint">Where the checkpoint stands that the waste should be stored by.</param>
 /// <param name="Deadline">By this frame the return has come, or the checkpoint was out of reach.</param>
 /// <param name="Resumptions">Where the route goes on after the return: from the checkpoint's step, then from the line.</param>
+/// <param name="Booster">Used as the level began, as by a player who bought it.</param>
 public sealed record Attack(
     string Level,
     string Name,
@@ -20,7 +21,8 @@ public sealed record Attack(
     Vector2 Checkpoint,
     int Deadline,
     IReadOnlyList<int> Resumptions,
-    bool WastesNothing)
+    bool WastesNothing,
+    Booster? Booster = null)
 {
     /// <summary>How long a waste and the way to a checkpoint may take beyond what the route itself takes, in frames.</summary>
     private const int Allowance = 30 * Clock.FramesPerSecond;
@@ -35,6 +37,12 @@ public sealed record Attack(
     public string Text => TextResumed(0);
 
     public string TextResumed(int resumption) => string.Join(", ", Twist.Concat(Route.Skip(Resumptions[resumption])));
+
+    /// <summary>What it plays, every resumption: two attacks that play the same end the same, whatever they are called.</summary>
+    public string Plays => string.Join("\n", Resumptions.Select((_, resumption) => TextResumed(resumption)));
+
+    /// <summary>How the names of attacks with a booster begin: the booster by the word that a level's file offers it by.</summary>
+    public static string With(Booster booster) => $"with the {char.ToLowerInvariant($"{booster}"[0])}{$"{booster}"[1..]} booster, ";
 
     /// <summary>Every attack on the level that the record was made in.</summary>
     public static IEnumerable<Attack> On(string level, RouteRecord record)
@@ -66,13 +74,15 @@ public sealed record Attack(
 
                 Attack Make(Touch touch, List<string> steps, int deadline, int[] resumptions, string? how = null) => new(
                     level,
-                    Invariant($"at route line {line.Line}: {how ?? what}, then C{touch.Checkpoint.X:0.#}"),
+                    (record.Booster is { } booster ? With(booster) : "")
+                        + Invariant($"at route line {line.Line}: {how ?? what}, then C{touch.Checkpoint.X:0.#}"),
                     [.. steps, "return"],
                     record.Steps,
                     touch.Checkpoint,
                     deadline,
                     resumptions,
-                    waste.Count == 0);
+                    waste.Count == 0,
+                    record.Booster);
             }
         }
     }

@@ -6,11 +6,15 @@ public sealed partial record LevelSpoils(string Level, IReadOnlyList<Verdict> Ve
 {
     /// <summary>
     /// The spoiled states, one of each kind: attacks that spoil the same checkpoint and fail the same way after the
-    /// return are one finding, named by the attack that wastes nothing, or else by the first.
+    /// return are one finding, named by an attack without a booster before one with it, then by the attack that
+    /// wastes nothing, or else by the first.
     /// </summary>
     public IEnumerable<Verdict> Spoiled => Verdicts.Where(verdict => verdict.Outcome == Outcome.Spoiled)
         .GroupBy(verdict => (verdict.Attack.Checkpoint, Way(verdict.Failure)))
-        .Select(group => group.OrderBy(verdict => !verdict.Attack.WastesNothing).First() with { Alike = group.Count() - 1 });
+        .Select(group => Namer(group) with { Alike = group.Count() - 1 });
+
+    private static Verdict Namer(IEnumerable<Verdict> alike) =>
+        alike.OrderBy(verdict => verdict.Attack.Booster is not null).ThenBy(verdict => !verdict.Attack.WastesNothing).First();
 
     public List<Verdict> Findings => [.. Spoiled.Where(verdict => Triage?.Reason(verdict.Attack.Name) is null)];
 

@@ -36,9 +36,9 @@ public sealed class RouteRecord
     private static readonly Vector2 PushReach = new(6, 2.5f);
 
     private RouteRecord(IReadOnlyList<string> steps, IReadOnlyList<LineStart> lines, IReadOnlyList<Touch> touches,
-        IReadOnlyList<int> stepEnds, Triage triage)
+        IReadOnlyList<int> stepEnds, Triage triage, Booster? booster, IReadOnlyList<Booster> offer)
     {
-        (Steps, Lines, Touches, StepEnds, Triage) = (steps, lines, touches, stepEnds, triage);
+        (Steps, Lines, Touches, StepEnds, Triage, Booster, Offer) = (steps, lines, touches, stepEnds, triage, booster, offer);
     }
 
     /// <summary>The text of each step.</summary>
@@ -53,10 +53,18 @@ public sealed class RouteRecord
 
     public Triage Triage { get; }
 
+    /// <summary>The booster used as the level began, if any.</summary>
+    public Booster? Booster { get; }
+
+    /// <summary>The boosters that the level sells.</summary>
+    public IReadOnlyList<Booster> Offer { get; }
+
     /// <exception cref="RouteFailure">The route does not win the level as it is.</exception>
-    public static RouteRecord Of(string level, Func<HeadlessGame, HeadlessGame>? start = null)
+    public static RouteRecord Of(string level, Func<HeadlessGame, HeadlessGame>? start = null, Booster? booster = null)
     {
-        using var game = Spoiler.Start(level, start);
+        using var game = Spoiler.Start(level, start, booster);
+        var manager = BoostersManager.Instance!;
+        Booster[] offer = [.. Enum.GetValues<Booster>().Where(each => manager.GetBoosterOnLevelById((int)each) is not null)];
         var run = new RouteRun(game);
         var (lines, touches) = (new List<LineStart>(), new List<Touch>());
         var stepEnds = new int[run.Steps.Count];
@@ -83,7 +91,8 @@ public sealed class RouteRecord
 
         var taken = keys.Where(key => !IsThere(key.Object)).Select(key => key.Letter).ToHashSet();
         var kept = lines.ConvertAll(line => line with { KeysLeft = [.. line.KeysLeft.Where(taken.Contains)] });
-        return new RouteRecord([.. run.Steps.Select(step => step.Text)], kept, touches, stepEnds, Triage.Of(game.Level));
+        return new RouteRecord(
+            [.. run.Steps.Select(step => step.Text)], kept, touches, stepEnds, Triage.Of(game.Level), booster, offer);
 
         void Note()
         {

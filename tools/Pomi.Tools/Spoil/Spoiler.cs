@@ -19,8 +19,25 @@ public sealed record Verdict(Attack Attack, Outcome Outcome, string? Failure = n
 /// <summary>Plays attacks on the stepped clock, each in a game of its own, with the same seed as the route's proof.</summary>
 public static class Spoiler
 {
-    public static HeadlessGame Start(string level, Func<HeadlessGame, HeadlessGame>? start = null) =>
-        (start?.Invoke(new HeadlessGame(seed: 1)) ?? new HeadlessGame(seed: 1).Start(level)).WithSave();
+    /// <param name="booster">Used as soon as the frame that sells the level's boosters is up, as by a player who bought it.</param>
+    public static HeadlessGame Start(string level, Func<HeadlessGame, HeadlessGame>? start = null, Booster? booster = null)
+    {
+        var game = (start?.Invoke(new HeadlessGame(seed: 1)) ?? new HeadlessGame(seed: 1).Start(level)).WithSave();
+        if (booster is not { } used) return game;
+
+        try
+        {
+            game.WaitUntil(() => PopUpManager.Instance!.PopUpBoosters is { IsActive: true });
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+
+        BoostersManager.Instance!.SetActiveBooster((int)used);
+        return game;
+    }
 
     /// <param name="observe">Called before the first step, to watch the run.</param>
     public static Verdict Play(Attack attack, Func<HeadlessGame, HeadlessGame>? start = null,
@@ -38,7 +55,7 @@ public static class Spoiler
     private static Verdict Play(Attack attack, int resumption, Func<HeadlessGame, HeadlessGame>? start,
         Action<HeadlessGame, RouteRun>? observe)
     {
-        using var game = Start(attack.Level, start);
+        using var game = Start(attack.Level, start, attack.Booster);
         var run = new RouteRun(game, steps: attack.TextResumed(resumption));
         observe?.Invoke(game, run);
         try

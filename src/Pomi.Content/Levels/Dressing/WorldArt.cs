@@ -25,9 +25,22 @@ public sealed record WorldArt(
         Indoors: ["mushrooms", "mushrooms", "rubble", "urn", "tuft"],
         Hanging: ["short_vine", "short_vine", "vine", "vine", "roots", "lamp"]);
 
+    private static readonly WorldArt Ice = new(
+        World.Ice,
+        Tall: ["fir", "fir", "tall_fir", "tall_fir", "bare_fir", "frozen_fall", "ice_spire"],
+        Low: ["snow_bush", "snow_bush", "ice_rock", "crystals", "violet_crystals", "snow_drift"],
+        Small: ["frost_grass", "frost_grass", "frost_grass", "snowdrops", "pebbles", "snow_drift", "crystals"],
+        Indoors: ["glow_crystals", "stalagmite", "stalagmite", "violet_crystals", "pebbles"],
+        Hanging: ["icicles", "icicles", "short_icicles", "short_icicles", "long_icicles", "ice_lantern"]);
+
     public Sprite this[string name] => Sprite.Load($"{World}/{name}");
 
-    public static WorldArt Of(World world) => world == World.Ruins ? Ruins : Meadow;
+    public static WorldArt Of(World world) => world switch
+    {
+        World.Ruins => Ruins,
+        World.Ice => Ice,
+        _ => Meadow,
+    };
 
     /// <summary>One of the pictures name_0, name_1 and so on.</summary>
     public Sprite Any(string name, SeededRandom chance) => chance.Pick(Sprite.Frames($"{World}/{name}"));

@@ -9,6 +9,13 @@ public static partial class Kit
     /// <summary>Makes anything a button.</summary>
     public static Button Pressable(this Component part) => part.With(new Button());
 
+    /// <summary>Enter presses it: it is what its screen or window is for.</summary>
+    public static Button Main(this Button button)
+    {
+        button.With(new KeyShortcut { Keys = [KeyboardKey.Enter] });
+        return button;
+    }
+
     public static Button OnClick(this Button button, Action action)
     {
         button.Clicked.Add(action);

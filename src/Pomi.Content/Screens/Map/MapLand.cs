@@ -18,7 +18,10 @@ internal static class MapLand
         int last = stops.Select(stop => stop.Number).DefaultIfEmpty(1).Max();
         var sign = new Vector2(MapStop.TrailAt(last).X + SignDistance, 370);
         float worldsEnd = MapStop.WorldWidth * Math.Max(MapStop.Worlds, MathF.Ceiling(sign.X / MapStop.WorldWidth));
-        float width = Math.Clamp(MapStop.TrailAt(last).X + EndDistance, Screen.Size.X, worldsEnd);
+        // The land reaches a screen into the last level's world, so that its title shows clear of the counters.
+        float lastWorld = MapStop.WorldWidth * ((last - 1) / MapStop.LevelsPerWorld);
+        float width = Math.Clamp(
+            Math.Max(MapStop.TrailAt(last).X + EndDistance, lastWorld + Screen.Size.X), Screen.Size.X, worldsEnd);
         content.SizeDelta = new Vector2(width - Screen.Size.X, 0);
 
         var land = content.Box("Land").Filling().With(new Image());

@@ -11,7 +11,7 @@ internal static class CheckpointWindow
         panel.Ribbon(520).Saying("checkPoint");
         panel.Picture("UI/rays", 230, 230).At(0, 86).Tinted(Kit.Gold).Icon("checkpoint", 140);
 
-        var byReward = panel.TextButton("ButtonOk", "watchAds", Paint.Green, 350, 88, "video")
+        var byReward = panel.TextButton("ButtonOk", "watchAds", Paint.Green, 350, 88, "video").Main()
             .At(Anchors.Bottom, -128, 90);
         var byCrystals = panel.TextButton("ButtonCancel", null, Paint.Gold, 230, 88, "crystal")
             .At(Anchors.Bottom, 188, 90);

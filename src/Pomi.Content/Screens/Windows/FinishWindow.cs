@@ -29,9 +29,9 @@ internal static class FinishWindow
             CrystalsHolder = rows.Counter("Crystals", "crystal", RowWidth, RowHeight),
             PomiLose = panel.Figure("UI/pomi_lost", 300).At(0, 62),
             TextTryAgain = panel.Text(36, 540, 70).At(0, -132),
-            ButtonRestart = buttons.RoundButton("ButtonRestart", "restart", Paint.Blue, 116),
-            ButtonCheckPoint = buttons.RoundButton("ButtonCheckPoint", "checkpoint", Paint.Gold, 132),
-            ButtonNext = buttons.RoundButton("ButtonNext", "next", Paint.Green, 116),
+            ButtonRestart = buttons.RoundButton("ButtonRestart", "restart", Paint.Blue, 116).Main(),
+            ButtonCheckPoint = buttons.RoundButton("ButtonCheckPoint", "checkpoint", Paint.Gold, 132).Main(),
+            ButtonNext = buttons.RoundButton("ButtonNext", "next", Paint.Green, 116).Main(),
         });
         window.ButtonCheckPoint.Badge(48);
         window.CrystalsFadeMulti = window.CrystalsHolder.Icon("x2", 56).At(Anchors.Right, 4, 14)

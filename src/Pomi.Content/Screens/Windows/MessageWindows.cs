@@ -13,6 +13,9 @@ internal static class MessageWindows
         var text = Words(sheet, maxHeight: 290);
         var prices = sheet.Row("Prices", 44);
         var (ok, cancel) = Answers(sheet, "ok");
+
+        // Where a message has no OK, its one button is the main one.
+        cancel.Main();
         return sheet.With(new PopUp
         {
             Background = sheet.Require<Image>(),
@@ -65,7 +68,7 @@ internal static class MessageWindows
         {
             SlotA = Card("SlotA"),
             SlotB = Card("SlotB"),
-            ButtonCancel = sheet.TextButton("ButtonCancel", "ok", Paint.Green, ButtonWidth),
+            ButtonCancel = sheet.TextButton("ButtonCancel", "ok", Paint.Green, ButtonWidth).Main(),
         });
 
         SceneObject Card(string name)
@@ -90,7 +93,7 @@ internal static class MessageWindows
         var row = sheet.Row("Buttons", 28);
         row.Padding = new Padding(0, 0, 0, 10);
         return (
-            row.TextButton("ButtonOk", okKey, Paint.Green, ButtonWidth),
+            row.TextButton("ButtonOk", okKey, Paint.Green, ButtonWidth).Main(),
             row.TextButton("ButtonCancel", "cancel", Paint.Red, ButtonWidth));
     }
 }

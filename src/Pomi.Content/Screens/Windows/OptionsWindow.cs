@@ -22,7 +22,7 @@ internal static class OptionsWindow
             SwitcherGoogle = panel.Switch("SwitcherGoogle").At(SwitchX, -58),
             ButtonLoadCloud = CloudButton(panel, "ButtonLoadCloud", "cloud_down", -158),
             ButtonSaveCloud = CloudButton(panel, "ButtonSaveCloud", "cloud_up", 158),
-            ButtonOk = panel.TextButton("ButtonOk", "ok", Paint.Green, 230).At(Anchors.Bottom, 0, 14),
+            ButtonOk = panel.TextButton("ButtonOk", "ok", Paint.Green, 230).At(Anchors.Bottom, 0, 14).Main(),
         });
     }
 

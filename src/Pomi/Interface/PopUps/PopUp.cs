@@ -63,6 +63,9 @@ public class PopUp : Component
 
     public void OnCompleteHandler(string type) => EventPopUp.Raise(type);
 
+    /// <summary>Lets Enter press the button, or not, where it may be the main one.</summary>
+    internal static void SetMain(Button button, bool isMain) => button.Get<KeyShortcut>()?.Enabled = isMain;
+
     protected override void OnCreate()
     {
         TextCoins = PanelCoins?.GetInChildren<Label>();

@@ -130,6 +130,7 @@ public sealed partial class PopUpManager
         SetControls(false);
         Prepare(window);
         WireFinishButtons(window);
+        ChooseMainButton(window, isWin: false);
         window.Open();
         SetBlackScreenState(true);
         returnFinishCor = StartRoutine(CloseFinishWhenAlive());

@@ -114,6 +114,7 @@ public sealed partial class PopUpManager
             InterfaceSounds.Play("defeat");
         }
 
+        ChooseMainButton(window, isWin);
         Show(window);
     }
 
@@ -122,6 +123,15 @@ public sealed partial class PopUpManager
         window.ButtonRestart.SetListeners(ClosePopUpFinish, () => Restart(true));
         window.ButtonCheckPoint.SetListeners(ClosePopUpFinish, () => Restart(false));
         window.ButtonNext.SetListeners(ClosePopUpFinish, NextLevelHandler);
+    }
+
+    /// <summary>Enter goes on after a win, and after a loss back to the checkpoint, or else to the start.</summary>
+    private static void ChooseMainButton(PopUpFinish window, bool isWin)
+    {
+        bool canReturn = window.ButtonCheckPoint.Object.IsActiveSelf;
+        PopUp.SetMain(window.ButtonNext, isWin);
+        PopUp.SetMain(window.ButtonCheckPoint, !isWin && canReturn);
+        PopUp.SetMain(window.ButtonRestart, !isWin && !canReturn);
     }
 
     /// <returns>False when the tap only cut the count short.</returns>

@@ -63,6 +63,7 @@ public sealed partial class PopUpManager
     private void WireButtons(PopUp window, PopUpMessage message)
     {
         window.ButtonOk.SetListeners(ClosePopUpSimple);
+        PopUp.SetMain(window.ButtonCancel, false);
         switch (message.Type)
         {
             case GameGlobalData.POP_UP_SIMPLE or GameGlobalData.POP_UP_GIFT or GameGlobalData.POP_UP_DIALOG:
@@ -73,6 +74,7 @@ public sealed partial class PopUpManager
                 break;
             case GameGlobalData.POP_UP_NEGATIVE:
                 window.ButtonOk.Object.SetActive(false);
+                PopUp.SetMain(window.ButtonCancel, true);
                 window.ButtonCancel.Object.SetActive(true);
                 window.ButtonCancel.SetListeners(ClosePopUpSimple);
                 break;

@@ -43,6 +43,9 @@ public sealed partial class PopUpManager : Component
 
     public PopUpCheckpoint? PopUpCheckpoint { get; set; }
 
+    /// <summary>Some window is on the screen, or on its way there, whether or not it holds the busy flag.</summary>
+    public bool IsAnyWindowShown => windows.Exists(window => window.IsActive);
+
     /// <summary>The busy flag: a window is open.</summary>
     public bool IsPopUpExists { get; private set; }
 
@@ -68,19 +71,43 @@ public sealed partial class PopUpManager : Component
 
     public void ResetLastBlackScreenSibling() => blackScreen?.ResetToLastSibling();
 
-    /// <summary>The back key. It closes the message, help, finish and settings windows, and no others.</summary>
+    /// <summary>
+    /// The back key. It closes the message, help, finish and settings windows; any other window stays, and so does
+    /// its dimmer.
+    /// </summary>
     public void CloseCurrentPopUp()
     {
         Log.Debug("CloseCurrentPopUp");
-        if (Array.Find(popUps, window => window is { IsActive: true }) is not { } shown)
+        if (Array.Find(popUps, window => window is { IsActive: true }) is { } shown)
+        {
+            shown.Close();
+            Release(shown);
+        }
+        else if (current is not { IsActive: true })
         {
             SetBlackScreenState(false);
-            return;
         }
-
-        shown.Close();
-        Release(shown);
     }
+
+    /// <summary>
+    /// The back key on a window that has a way out of its own, which it presses. Such a window takes the key also once
+    /// the level has ended.
+    /// </summary>
+    /// <returns>Whether the open window had one.</returns>
+    public bool TryWayOut()
+    {
+        if (current is not { IsActive: true } window || WayOut(window) is not { IsUsable: true } button) return false;
+        button.Clicked.Raise();
+        return true;
+    }
+
+    /// <summary>The button that leaves a window without taking what it offers.</summary>
+    private static Button? WayOut(PopUp window) => window switch
+    {
+        PopUpCheckpoint checkpoint => checkpoint.ButtonClose,
+        Interface.PopUpEmail or Interface.PopUpRateUs or Interface.PopUpShop => window.ButtonCancel,
+        _ => null,
+    };
 
     public void PopUpYesNoHandler(int typeClick, string operation, int coins, int crystals) =>
         EventPopUpClicked?.Invoke(typeClick, operation, coins, crystals);

@@ -80,8 +80,10 @@ public sealed partial class GameManager
         if (gameDataController is not { } data) yield break;
 
         data.CalculateStarsAndCrystals();
+
+        // The map's bonus for a win: a lost level keeps no coins, so its window shows none added.
         var minCoins = GamePlayerPrefs.GetIntData(PrefKeys.MinCoinsWin, 0);
-        if (minCoins > 0) data.CollectCoins(minCoins, 0);
+        if (isWin && minCoins > 0) data.CollectCoins(minCoins, 0);
 
         var (stars, bonuses, coins) = (data.CurrentStars, data.BonusesCollected, data.CoinsCollected);
         var best = data.GetLevelDataByName(currentSceneName) is { completed: true } record ? record : null;

@@ -105,8 +105,8 @@ public sealed partial class GameManager
 
     private void OnBackKey()
     {
-        if (Clock.Scale != 1 || IsLevelFinished || LoadingDataPanel is { IsOnScreen: true }) return;
-        if (PopUps is { DontChangeBlackScreen: true }) return;
+        if (Clock.Scale != 1 || LoadingDataPanel is { IsOnScreen: true }) return;
+        if (PopUps is { DontChangeBlackScreen: true } || PopUps?.TryWayOut() == true || IsLevelFinished) return;
         if (PopUps is { IsPopUpExists: true } popUps) popUps.CloseCurrentPopUp();
         else if (gamePlayUI is { IsHelpOpen: true }) gamePlayUI.CloseGameHelp();
         else BackToScene();

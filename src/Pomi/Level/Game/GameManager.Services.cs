@@ -19,11 +19,14 @@ public sealed partial class GameManager
         else LoadingDataPanel?.Hide();
     }
 
-    /// <summary>Opens an address in the system's browser.</summary>
+    /// <summary>Opens an address in the system's browser, or tells the player that it cannot.</summary>
     public void NavigateUrl(string url)
     {
-        if (url.Length > 0) Opener.Current.Open(url);
+        if (url.Length > 0 && !Opener.Current.Open(url)) TellUnopened();
     }
+
+    /// <summary>Says that a page could not be opened, whatever window is open.</summary>
+    public static void TellUnopened() => Notice.Show("linkUnavailable");
 
     /// <summary>Whether the save document, as it was last read, lists that hint as seen.</summary>
     public bool IsHelpWatchedFromSaveData(int id) =>

@@ -59,8 +59,13 @@ public sealed partial class GameManager : Component
 
     private bool IsCurtainMoving => gateControll is { IsMoving: true };
 
+    /// <summary>In a level the keys belong to the heroine, and move the focus among buttons only while a window is up.</summary>
+    private bool IsKeyFocusWanted =>
+        !(SceneNames.IsLevel(currentSceneName) || IsPolygonLevel) || PopUps is { IsAnyWindowShown: true };
+
     protected override void OnCreate()
     {
+        Engine.Current.Ui.KeyFocus.IsWanted = static () => Single<GameManager>.Find()?.IsKeyFocusWanted ?? true;
         currentSceneName = GameGlobalData.NEED_LOAD_SCENE = Scene.Name;
         FindControllers();
         StartMusic();

@@ -59,12 +59,18 @@ public sealed partial class LevelsMapController
     public void ShowPomiSymbol(LevelIcon icon)
     {
         iconWithPomi = icon;
+        Engine.Current.Ui.KeyFocus.Preferred = icon.Get<Button>();
         PomiSymbol.Object.SetActive(true);
         PomiSymbol.Transform.LocalPosition = Above(icon, PomiSymbol.RTransform.Height - MarkerSink);
         PomiSymbol.StartMoveUpDown();
     }
 
-    public void ShowArrow(LevelIcon icon) => Restart(ref showArrowCor, PointAt(icon));
+    /// <summary>Points at the level to play next, where the keyboard's focus starts too.</summary>
+    public void ShowArrow(LevelIcon icon)
+    {
+        Engine.Current.Ui.KeyFocus.Preferred = icon.Get<Button>();
+        Restart(ref showArrowCor, PointAt(icon));
+    }
 
     /// <summary>Rushes towards the map's start, and ends at that share of its length.</summary>
     public void MoveScroll(float xPos) => Restart(ref scrollToStartCor, Rush(xPos));

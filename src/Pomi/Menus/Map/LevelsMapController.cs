@@ -72,9 +72,18 @@ public sealed partial class LevelsMapController : Component
 
     public void ShowRewardAds() => AdmobManager.Instance?.ShowRewarded(RewardSlot.General, forceLoad: false);
 
-    /// <summary>Shows an advertisement; the videos open when that is closed.</summary>
+    /// <summary>
+    /// Shows an advertisement; the videos open when that is closed. A page that will not open is said so at once,
+    /// with no advertisement before.
+    /// </summary>
     public void OpenWalkthrough()
     {
+        if (!Links.CanOpen(links => links.Walkthrough))
+        {
+            GameManager.TellUnopened();
+            return;
+        }
+
         Analytics.LogEvent("walkthrough_opened", "walkthrough_url", "walkthrough");
         AdmobManager.Instance?.ShowInterstitialAd(InterstitialParams.Walkthrough);
     }

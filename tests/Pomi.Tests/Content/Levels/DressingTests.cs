@@ -7,6 +7,7 @@ public sealed class DressingTests
     [Theory]
     [InlineData(World.Meadow)]
     [InlineData(World.Ruins)]
+    [InlineData(World.Ice)]
     public void EveryPictureThatGrowsByItselfExists(World world)
     {
         using var game = new HeadlessGame();
@@ -20,9 +21,10 @@ public sealed class DressingTests
     [Theory]
     [InlineData(World.Meadow)]
     [InlineData(World.Ruins)]
+    [InlineData(World.Ice)]
     public void TheBackdropAndTheGroundSpanTheWidestViewFromEndToEndAndBack(World world)
     {
-        using var game = new HeadlessGame().StartLevel(Corridor(world, "bush"));
+        using var game = new HeadlessGame().StartLevel(Corridor(world, WorldArt.Of(world).Low[0]));
         var camera = Camera.Main!;
         var controller = camera.Require<CameraController>();
         (controller.Target, camera.Size) = (null, controller.SizeOut);

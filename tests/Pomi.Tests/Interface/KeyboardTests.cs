@@ -1,0 +1,77 @@
+using static Pomi.Platform.Input.KeyboardKey;
+
+namespace Pomi.Tests.Interface;
+
+/// <summary>A player who leaves the mouse alone: the title, the comic, the map's hints and a level, by keys.</summary>
+public sealed class KeyboardTests
+{
+    private static KeyFocus Focus => Engine.Current.Ui.KeyFocus;
+
+    [Fact]
+    public void TheTitleTheComicAndTheMapLeadIntoALevelByKeysAlone()
+    {
+        using var game = new HeadlessGame().Start();
+        game.WaitUntil(() => Scene.Name == SceneNames.MainMenu && game.Reachable("ButtonPlay") is not null);
+        game.Wait(1);
+        Assert.Null(Focus.Focused);
+
+        // Enter presses a screen's main button with no focus shown.
+        game.Hold(Enter);
+        game.WaitUntil(() => game.Reachable("ButtonSkip") is not null);
+        game.Wait(1);
+        game.Hold(Tab);
+        Assert.Equal("ButtonSkip", Focus.Focused?.Name);
+        game.Hold(Enter);
+        game.WaitUntil(() => Scene.Name == SceneNames.LevelsMap);
+
+        // The hints come one after the other, and Enter reads each away.
+        for (var quiet = 0; quiet < 3 * Clock.FramesPerSecond; quiet++)
+        {
+            game.Step();
+            if (PopUpManager.Instance!.PopUpHelp is not { IsActive: true }) continue;
+            game.Wait(1);
+            game.Hold(Enter);
+            quiet = 0;
+        }
+
+        // The focus that went into the windows comes back to the level to play next.
+        game.Wait(1);
+        Assert.Equal("Level_1", Focus.Focused?.Get<LevelIcon>()?.LevelName);
+        game.Hold(Enter);
+        game.WaitUntil(() => Scene.Name == "Level_1");
+
+        // In a level the keys are the heroine's while no window is up.
+        game.Wait(2);
+        game.Hold(Tab);
+        game.Hold(Right, 0.5f);
+        Assert.Null(Focus.Focused);
+    }
+
+    [Fact]
+    public void TabAndTheArrowsGoRoundTheButtonsInReachAndAClickHidesTheFocus()
+    {
+        using var game = new HeadlessGame().Start(SceneNames.MainMenu);
+        game.WaitUntil(() => game.Reachable("ButtonPlay") is not null);
+        game.Wait(1);
+
+        var seen = new List<string?>();
+        foreach (var key in (KeyboardKey[])[Down, Down, Right, Down, Left, Up, Up, Tab])
+        {
+            game.Hold(key);
+            seen.Add(Focus.Focused?.Name);
+        }
+
+        // The first key shows the focus where it starts, on the main button.
+        Assert.Equal(
+            ["ButtonPlay", "ButtonCustomization", "ButtonAchievements", "ButtonAboutUs", "ButtonSettings",
+             "ButtonCustomization", "ButtonPlay", "ButtonCustomization"],
+            seen);
+        game.Press(LeftShift);
+        game.Hold(Tab);
+        game.Release(LeftShift);
+        Assert.Equal("ButtonPlay", Focus.Focused?.Name);
+
+        game.Click(new Vector2(640, 20));
+        Assert.Null(Focus.Focused);
+    }
+}
