@@ -77,7 +77,9 @@ public static class DesktopHost
             Console.Error.WriteLine(message);
         }
 
-        var library = new ArtLibrary(assets);
+        var rasters = new RasterStore(folder.PathOf(RasterStore.FolderName));
+        Task.Run(() => rasters.Trim());
+        var library = new ArtLibrary(assets, rasters);
         library.ParseInBackground();
         var settings = folder.ReadSettings();
         using var preferences = folder.OpenPreferences(Warn, LocalSave.IsWhole);
@@ -110,11 +112,7 @@ public static class DesktopHost
             }
 
             var signals = Array.ConvertAll(EndSignals, signal => QuitOn(signal, engine));
-            Scene.Loaded.Add(_ =>
-            {
-                window.Painter.Cache.BeginScene();
-                NativeHeap.GiveBack();
-            });
+            window.Painter.FollowScenes();
             checking.GetAwaiter().GetResult();
             start(engine);
             window.Run();

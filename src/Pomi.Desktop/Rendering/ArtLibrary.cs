@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Pomi.Desktop;
 
 /// <summary>The artwork behind each sprite and letter.</summary>
-internal sealed class ArtLibrary(IAssetSource assets)
+/// <param name="store">Where rasters are kept between starts, if anywhere.</param>
+internal sealed class ArtLibrary(IAssetSource assets, RasterStore? store = null)
 {
     /// <summary>The size at which letters' shapes are taken from the font: large, so that nothing is rounded.</summary>
     private const float ShapeSize = 256;
@@ -23,7 +24,7 @@ internal sealed class ArtLibrary(IAssetSource assets)
     private readonly Lazy<SKFont> font = new(() => LoadFont(assets));
 
     public SvgArtwork Picture(string path) =>
-        pictures.GetOrAdd(path, static (file, source) => new SvgArtwork(source, file), assets);
+        pictures.GetOrAdd(path, file => new SvgArtwork(assets, file, store));
 
     public SvgArtwork Picture(Sprite sprite) =>
         sprites.TryGetValue(sprite, out var artwork) ? artwork : sprites[sprite] = Picture(sprite.Path);

@@ -23,6 +23,9 @@ public sealed class Offscreen : IDisposable
 
     internal Painter Painter { get; }
 
+    /// <inheritdoc cref="Painter.FollowScenes"/>
+    public void FollowScenes() => Painter.FollowScenes();
+
     public static void SavePng(SKBitmap picture, string path)
     {
         using var pixels = picture.PeekPixels();

@@ -23,6 +23,16 @@ internal sealed class Painter(GraphicsDevice device, ArtLibrary library, bool is
     /// <inheritdoc cref="RasterCache.WarmUp"/>
     public void WarmUp(Sprite sprite) => Cache.WarmUp(library.Picture(sprite), sprite.PixelSize);
 
+    /// <summary>
+    /// From now on, each scene load of the current engine gives up what the last scene drew and the new one does not,
+    /// and gives the freed memory back to the system.
+    /// </summary>
+    public void FollowScenes() => Scene.Loaded.Add(_ =>
+    {
+        Cache.BeginScene();
+        NativeHeap.GiveBack();
+    });
+
     public void Paint(DrawList list)
     {
         var target = SKRectI.Create(device.Viewport.Width, device.Viewport.Height);

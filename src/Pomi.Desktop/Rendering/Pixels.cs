@@ -38,6 +38,16 @@ internal sealed class Pixels : IDisposable
             float.Lerp(area.Top, area.Bottom, (float)inked.Bottom / height));
     }
 
+    /// <summary>Pixels rasterised before, with premultiplied alpha, all of which are kept.</summary>
+    /// <param name="area">What they show, in the artwork's coordinates.</param>
+    /// <param name="bitmap">Belongs to this from now on.</param>
+    public Pixels(SKRect area, SKBitmap bitmap)
+    {
+        this.bitmap = bitmap;
+        inked = SKRectI.Create(bitmap.Width, bitmap.Height);
+        Area = area;
+    }
+
     /// <summary>
     /// The part of the artwork that is kept. Empty margins are not, as they cost memory and fill rate.
     /// </summary>

@@ -3,16 +3,27 @@ using Svg.Skia;
 
 namespace Pomi.Desktop;
 
-/// <summary>A picture from an SVG file, which is parsed by whichever thread first needs it.</summary>
-internal sealed class SvgArtwork(IAssetSource assets, string path) : Artwork
+/// <summary>
+/// A picture from an SVG file, which is parsed by whichever thread first needs it. With a store, a raster that an
+/// earlier start made is read back in place of being made again, and the picture is parsed only if one is not.
+/// </summary>
+internal sealed class SvgArtwork(IAssetSource assets, string path, RasterStore? store = null) : Artwork
 {
     private readonly Lazy<SKPicture> picture = new(() => Parse(assets, path));
+    private readonly Lazy<string> identity = new(() => RasterStore.IdentityOf(path, assets.Read(path)));
 
     /// <exception cref="AssetException">The file is missing or broken.</exception>
     public SKPicture Picture => picture.Value;
 
-    public override Pixels Rasterise(Vector2 scale) =>
-        new(Picture.CullRect, scale, canvas => canvas.DrawPicture(Picture));
+    public override Pixels Rasterise(Vector2 scale)
+    {
+        string? key = store is null ? null : RasterStore.KeyOf(identity.Value, scale);
+        if (key is not null && store!.Read(key) is { } kept) return kept;
+
+        var made = new Pixels(Picture.CullRect, scale, canvas => canvas.DrawPicture(Picture));
+        if (key is not null) store!.Write(key, made);
+        return made;
+    }
 
     /// <summary>The whole picture as RGBA pixels, for uses other than the atlas.</summary>
     public SKBitmap ToBitmap(Vector2 size, SKAlphaType alpha)

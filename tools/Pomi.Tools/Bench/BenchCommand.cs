@@ -12,9 +12,11 @@ public static class BenchCommand
         new("frame_bytes", 1024, () => LevelBench.Results.BytesPerFrame),
         new("scene_load_ms", 150, () => LevelBench.Results.SlowestLoadMilliseconds),
         new("start_overhead", 2, WindowBench.StartOverhead),
-        new("menu_ready_ms", 2500, () => WindowBench.Results.MenuReadyMilliseconds),
+        new("first_menu_ready_ms", 2500, () => WindowBench.Results.FirstMenuReadyMilliseconds),
+        new("menu_ready_ms", 1000, () => WindowBench.Results.MenuReadyMilliseconds),
         new("window_frame_p99_ms", 16.7, () => WindowBench.Results.FrameP99Milliseconds),
-        new("peak_memory_mb", 350, () => WindowBench.Results.PeakMemoryMegabytes),
+        new("peak_memory_mb", 250, () => WindowBench.Results.PeakMemoryMegabytes),
+        new("scene_memory_growth_mb", 10, SceneMemoryBench.GrowthMegabytes),
     ];
 
     public static bool Run(Arguments arguments)
@@ -29,9 +31,18 @@ public static class BenchCommand
         bool isWithinBudget = true;
         foreach (var figure in Figures.Where(figure => chosen.Length == 0 || chosen.Contains(figure.Name)))
         {
-            double value = figure.Measure();
-            Console.WriteLine(FormattableString.Invariant($"{figure.Name} {value:0.##} {figure.Budget}"));
-            isWithinBudget &= value <= figure.Budget;
+            try
+            {
+                double value = figure.Measure();
+                Console.WriteLine(FormattableString.Invariant($"{figure.Name} {value:0.##} {figure.Budget}"));
+                isWithinBudget &= value <= figure.Budget;
+            }
+            catch (RouteFailure failure)
+            {
+                // The figures of the same run that do not depend on the route are still worth having.
+                Console.WriteLine($"{figure.Name} failed {figure.Budget}: {failure.Message}");
+                isWithinBudget = false;
+            }
         }
 
         return isWithinBudget;

@@ -26,34 +26,34 @@ public sealed class WindowBench
     private static readonly Lazy<WindowBench> Measured =
         new(() => new WindowBench(Journey.To(LevelBench.Results.Heaviest)));
 
+    private readonly double frameP99Milliseconds;
+    private readonly double peakMemoryMegabytes;
+
+    /// <summary>Why the stretch does not count, if it does not: the figures of the start still do.</summary>
+    private readonly string? miss;
+
     private WindowBench(Journey journey)
     {
         using var files = new TempFolder();
-        File.WriteAllBytes(files.PathOf("preferences.json"), journey.Preferences);
-        string tracePath = files.PathOf("frames.trace");
         using var screen = new VirtualScreen();
-        using var game = screen.Start(Game, files.Path, Traced(tracePath));
-        using var trace = new FrameTraceReader(tracePath);
-        screen.AwaitWindow(game, "Pomi");
-        using var input = new FakeInput(screen.Name);
 
-        // The game takes a press and its release in two frames, so a click sent before the last was taken would wait
-        // in its queue and be played out on the screens after the title screen.
-        TracedFrame? ready = null;
-        int? clickedAt = null;
-        Until(game, () =>
+        // The first start finds none of what the game keeps for later starts. The second finds what the first kept,
+        // and the player's files as they were before the first.
+        using (var firstStart = Start(screen, files, journey, "first.trace"))
         {
-            ready = trace.Frames.FirstOrDefault(frame => frame.Scene == SceneNames.MainMenu && frame.Clicks > 0);
-            if (ready is null && trace.Frames is [.., var last]
-                && (clickedAt is null || last.Steps >= clickedAt + StepsPerClick))
-            {
-                Click(input, journey.Play);
-                clickedAt = last.Steps;
-            }
+            FirstMenuReadyMilliseconds = firstStart.MenuReady();
+            firstStart.Game.Terminate();
+        }
 
-            return ready is not null;
-        });
-        MenuReadyMilliseconds = game.MillisecondsTo(ready!.Shown);
+        foreach (string file in Directory.GetFiles(files.Path)) File.Delete(file);
+        foreach (string folder in Directory.GetDirectories(files.Path).Where(folder => folder != files.PathOf(RasterStore.FolderName)))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        using var second = Start(screen, files, journey, "frames.trace");
+        var (game, trace, input) = (second.Game, second.Trace, second.Input);
+        MenuReadyMilliseconds = second.MenuReady();
 
         foreach (var deed in journey.Deeds.Where(deed => deed.Scene != SceneNames.MainMenu))
         {
@@ -67,27 +67,29 @@ public sealed class WindowBench
         }
 
         Thread.Sleep(Aftermath);
-        PeakMemoryMegabytes = game.PeakMegabytes;
+        peakMemoryMegabytes = game.PeakMegabytes;
         game.Terminate();
-        if (!HasExploded(files.PathOf("achievements.json")))
-        {
-            throw new RouteFailure($"Nothing exploded in {journey.Level} in the window");
-        }
+        if (!HasExploded(files.PathOf("achievements.json"))) miss = $"Nothing exploded in {journey.Level} in the window";
 
         var stretch = trace.Frames.SkipWhile(frame => frame.Scene != SceneNames.MainMenu).ToList();
         var work = stretch.Select(frame => frame.WorkMilliseconds).Order().ToList();
-        FrameP99Milliseconds = work[work.Count * 99 / 100];
+        frameP99Milliseconds = work[work.Count * 99 / 100];
     }
 
     public static WindowBench Results => Measured.Value;
 
-    /// <summary>From the start of the process until a click on Play is taken.</summary>
+    /// <summary>From the start of the process until a click on Play is taken, on a second start.</summary>
     public double MenuReadyMilliseconds { get; }
 
-    /// <summary>Over every frame from the first of the title screen to the end of the route.</summary>
-    public double FrameP99Milliseconds { get; }
+    /// <summary>The same on the first start, with nothing kept from an earlier one.</summary>
+    public double FirstMenuReadyMilliseconds { get; }
 
-    public double PeakMemoryMegabytes { get; }
+    /// <summary>Over every frame from the first of the title screen to the end of the route.</summary>
+    /// <exception cref="RouteFailure">The stretch held no explosion.</exception>
+    public double FrameP99Milliseconds => miss is null ? frameP99Milliseconds : throw new RouteFailure(miss);
+
+    /// <inheritdoc cref="FrameP99Milliseconds"/>
+    public double PeakMemoryMegabytes => miss is null ? peakMemoryMegabytes : throw new RouteFailure(miss);
 
     /// <summary>The time from the start of the game's process to its first frame, over a bare window's.</summary>
     public static double StartOverhead()
@@ -111,6 +113,17 @@ public sealed class WindowBench
         // Closed as a player closes it, so that the next start has what this one recorded, as a player's has.
         started.Terminate();
         return started.MillisecondsTo(shown!.Value);
+    }
+
+    /// <summary>Starts the game on the journey's files, and follows it to its title screen.</summary>
+    private static Started Start(VirtualScreen screen, TempFolder files, Journey journey, string traceName)
+    {
+        File.WriteAllBytes(files.PathOf("preferences.json"), journey.Preferences);
+        string tracePath = files.PathOf(traceName);
+        var game = screen.Start(Game, files.Path, Traced(tracePath));
+        var trace = new FrameTraceReader(tracePath);
+        screen.AwaitWindow(game, "Pomi");
+        return new Started(game, trace, new FakeInput(screen.Name), journey.Play);
     }
 
     private static Dictionary<string, string> Traced(string path) => new() { [FrameTrace.PathVariable] = path };
@@ -161,6 +174,42 @@ public sealed class WindowBench
         _ when key.ToString() is [var letter] => $"{char.ToLowerInvariant(letter)}",
         _ => key.ToString(),
     };
+
+    /// <summary>The game in its window, with what it has shown and a way to work it.</summary>
+    private sealed record Started(WindowProgram Game, FrameTraceReader Trace, FakeInput Input, Vector2 Play)
+        : IDisposable
+    {
+        /// <summary>
+        /// Clicks Play until a click is taken, and gives the time from the start of the process. The game takes a
+        /// press and its release in two frames, so a click sent before the last was taken would wait in its queue and
+        /// be played out on the screens after the title screen.
+        /// </summary>
+        public double MenuReady()
+        {
+            TracedFrame? ready = null;
+            int? clickedAt = null;
+            Until(Game, () =>
+            {
+                ready = Trace.Frames.FirstOrDefault(frame => frame.Scene == SceneNames.MainMenu && frame.Clicks > 0);
+                if (ready is null && Trace.Frames is [.., var last]
+                    && (clickedAt is null || last.Steps >= clickedAt + StepsPerClick))
+                {
+                    Click(Input, Play);
+                    clickedAt = last.Steps;
+                }
+
+                return ready is not null;
+            });
+            return Game.MillisecondsTo(ready!.Shown);
+        }
+
+        public void Dispose()
+        {
+            Input.Dispose();
+            Trace.Dispose();
+            Game.Dispose();
+        }
+    }
 
     /// <summary>Whether the achievements hold any progress that only an explosion makes.</summary>
     private static bool HasExploded(string achievements)

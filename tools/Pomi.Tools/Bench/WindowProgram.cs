@@ -29,8 +29,13 @@ public sealed class WindowProgram : IDisposable
     public string[] Output => [.. output];
 
     /// <summary>The most memory that it has held at once so far, in megabytes.</summary>
-    public double PeakMegabytes => File.ReadLines($"/proc/{Id}/status")
-        .Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+    public double PeakMegabytes => Megabytes($"{Id}", "VmHWM");
+
+    /// <summary>A figure of a process's memory, in megabytes.</summary>
+    /// <param name="process">Its id, or "self".</param>
+    /// <param name="figure">As the system names it, e.g. VmRSS.</param>
+    public static double Megabytes(string process, string figure) => File.ReadLines($"/proc/{process}/status")
+        .Where(line => line.StartsWith(figure + ":", StringComparison.Ordinal))
         .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024)
         .Single();
 
