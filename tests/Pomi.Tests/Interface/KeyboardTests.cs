@@ -113,4 +113,22 @@ public sealed class KeyboardTests
         game.Hold(Enter);
         Assert.True(Scene.Find<ComixMovie>()!.ToggleDontShow!.IsOn);
     }
+
+    [Fact]
+    public void OnTheMapEnterOpensTheLevelToPlayNextThoughNoFocusWasShown()
+    {
+        using var game = new HeadlessGame().Start(SceneNames.LevelsMap);
+        for (var quiet = 0; quiet < 3 * Clock.FramesPerSecond; quiet++)
+        {
+            game.Step();
+            if (PopUpManager.Instance!.PopUpHelp is not { IsActive: true }) continue;
+            game.Wait(1);
+            game.Hold(Enter);
+            quiet = 0;
+        }
+
+        Assert.Null(Focus.Focused);
+        game.Hold(Enter);
+        game.WaitUntil(() => Scene.Name == "Level_1");
+    }
 }

@@ -29,6 +29,7 @@ public sealed class KeyFocus
     private Control? pressed;
     private bool isPlayersChoice;
     private float secondsInReach;
+    private float preferredInReach;
 
     /// <summary>Whether the keys move a focus at all. A level keeps them for the heroine while no window is up.</summary>
     public Func<bool> IsWanted { get; set; } = static () => true;
@@ -85,6 +86,8 @@ public sealed class KeyFocus
         }
 
         if (!Preferred.Exists()) Preferred = null;
+        bool isPreferredInReach = Preferred is { } preferred && IsPressable(preferred) && IsInReach(preferred);
+        preferredInReach = isPreferredInReach ? preferredInReach + Clock.RealDelta : 0;
         bool isKept = focused is not null && IsInReach(focused);
         secondsInReach = isKept ? secondsInReach + Clock.RealDelta : 0;
         if (move is not null || (IsShown && !isKept))
@@ -105,6 +108,13 @@ public sealed class KeyFocus
         {
             // The screen said where to start, or a card brought its main button, only once the focus had found a place.
             (focused, secondsInReach, pressed) = (better, 0, null);
+        }
+
+        // A screen with no main button gives Enter to the one it prefers, as the map to the level to play next.
+        if (!IsShown && enterDown && isPreferredInReach && Main(Reachable()) is null)
+        {
+            (IsShown, isPlayersChoice, focused, secondsInReach, pressed) =
+                (true, false, Preferred, preferredInReach, null);
         }
 
         if (!IsShown || focused is null) return;
