@@ -104,9 +104,11 @@ public sealed class KeyFocus
                 (focused, secondsInReach, pressed) = (next, move is null ? 0 : Steady, null);
             }
         }
-        else if (IsShown && !isPlayersChoice && Better() is { } better && better != focused)
+        else if (IsShown && !isPlayersChoice && (isPreferredInReach ? Preferred : Main(Reachable())) is { } better
+            && better != focused)
         {
-            // The screen said where to start, or a card brought its main button, only once the focus had found a place.
+            // Until the player moves it, the focus belongs where the screen prefers, or else on the main button: the
+            // screen may say so, or a card bring its main button, only once the focus has found a place.
             (focused, secondsInReach, pressed) = (better, 0, null);
         }
 
@@ -155,10 +157,6 @@ public sealed class KeyFocus
 
     private Control? Start(List<Control> buttons) =>
         buttons.Find(button => button == Preferred) ?? Main(buttons) ?? InReadingOrder(buttons).FirstOrDefault();
-
-    /// <summary>Where the focus belongs until the player moves it: where the screen prefers, or else on the main button.</summary>
-    private Control? Better() =>
-        Preferred is { } preferred && IsPressable(preferred) && IsInReach(preferred) ? preferred : Main(Reachable());
 
     private static List<Control> Reachable() =>
         Scene.FindAll<Control>().FindAll(control => IsPressable(control) && IsInReach(control));
