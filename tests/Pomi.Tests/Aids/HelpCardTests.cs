@@ -18,6 +18,8 @@ public sealed class HelpCardTests
 
     private static GamePlayUI Hud => Scene.Find<GamePlayUI>()!;
 
+    private static KeyFocus Focus => Engine.Current.Ui.KeyFocus;
+
     /// <summary>The number of the card that is up, by its picture; null while none is.</summary>
     private static int? Card => Scene.Find("helpImage")?.Get<Image>() is { Sprite: { } picture } image
         && Screen.Area.Contains(image.UiRect.ScreenRect.Center)
@@ -70,6 +72,39 @@ public sealed class HelpCardTests
         }
 
         bool Shows(string name) => play.Game.Reachable(name) is not null;
+    }
+
+    [Fact]
+    public void WhileACardIsUpTheKeysMoveAFocusToItsArrowsAndOnceItIsClosedTheyAreHersAgain()
+    {
+        using var play = new Playtest(Walk.Replace('C', 'h'), Cards);
+        Read(play, 9, 7);
+
+        // The walk that brought her to the card moves no focus; a key pressed as the card rises finds its OK.
+        play.Game.Press(Right);
+        play.Game.WaitUntil(() => Hud.IsHelpOpen);
+        play.Game.Engine.Input.Push(InputEvent.KeyRepeat(Right));
+        play.Game.Step();
+        play.Game.Release(Right);
+        Assert.Null(Focus.Focused);
+        play.Game.Hold(Tab);
+        play.Game.Wait(0.6f);
+        List<string?> seen = [Focus.Focused?.Name];
+        play.Game.Hold(Left);
+        seen.Add(Focus.Focused?.Name);
+
+        Assert.Equal(["ButtonCloseHelp", "ButtonLeft"], seen);
+        play.Game.Hold(Enter);
+        Assert.Equal(9, Card);
+
+        play.Game.Hold(Escape);
+        play.Hold(1);
+        Assert.Null(Card);
+        var from = play.At.X;
+        play.Game.Hold(Tab);
+        play.Hold(0.5f, Left);
+        Assert.Null(Focus.Focused);
+        Assert.True(play.At.X < from - 2);
     }
 
     [Fact]

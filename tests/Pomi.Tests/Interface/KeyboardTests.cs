@@ -40,8 +40,11 @@ public sealed class KeyboardTests
         game.Hold(Enter);
         game.WaitUntil(() => Scene.Name == "Level_1");
 
-        // In a level the keys are the heroine's while no window is up.
-        game.Wait(2);
+        // In a level the keys are the heroine's while no window or card is up.
+        game.WaitUntil(() => game.Reachable("ButtonCloseHelp") is not null);
+        game.Wait(1);
+        game.Hold(Enter);
+        game.Wait(1);
         game.Hold(Tab);
         game.Hold(Right, 0.5f);
         Assert.Null(Focus.Focused);
@@ -73,5 +76,59 @@ public sealed class KeyboardTests
 
         game.Click(new Vector2(640, 20));
         Assert.Null(Focus.Focused);
+    }
+
+    [Fact]
+    public void TheLanguageChoiceAndTheComicsSwitchAnswerTheKeysAsButtonsDo()
+    {
+        using var game = new HeadlessGame().Start(SceneNames.MainMenu);
+        game.WaitUntil(() => game.Reachable("DropdownLanguage") is not null);
+        game.Wait(1);
+
+        // Up from Play reaches the choice, Enter opens its list and the arrows go down it.
+        game.Hold(Up);
+        game.Hold(Up);
+        Assert.Equal("DropdownLanguage", Focus.Focused?.Name);
+        game.Hold(Enter);
+        var seen = new List<string?>();
+        for (var step = 0; step < 3; step++)
+        {
+            game.Hold(Down);
+            seen.Add(Focus.Focused?.Name);
+        }
+
+        Assert.Equal([.. Languages.Names.Take(3)], seen);
+        game.Hold(Enter);
+        Assert.Equal((2, false), (GameDataController.Instance.Language, Scene.Find<DropDown>()!.IsOpen));
+
+        // The focus that the closed list took away comes back to Play.
+        game.Hold(Tab);
+        Assert.Equal("ButtonPlay", Focus.Focused?.Name);
+        game.Hold(Enter);
+        game.WaitUntil(() => game.Reachable("ToggleDontShow") is not null);
+        game.Wait(1);
+        game.Hold(Tab);
+        game.Hold(Left);
+        Assert.Equal("ToggleDontShow", Focus.Focused?.Name);
+        game.Hold(Enter);
+        Assert.True(Scene.Find<ComixMovie>()!.ToggleDontShow!.IsOn);
+    }
+
+    [Fact]
+    public void OnTheMapEnterOpensTheLevelToPlayNextThoughNoFocusWasShown()
+    {
+        using var game = new HeadlessGame().Start(SceneNames.LevelsMap);
+        for (var quiet = 0; quiet < 3 * Clock.FramesPerSecond; quiet++)
+        {
+            game.Step();
+            if (PopUpManager.Instance!.PopUpHelp is not { IsActive: true }) continue;
+            game.Wait(1);
+            game.Hold(Enter);
+            quiet = 0;
+        }
+
+        Assert.Null(Focus.Focused);
+        game.Hold(Enter);
+        game.WaitUntil(() => Scene.Name == "Level_1");
     }
 }

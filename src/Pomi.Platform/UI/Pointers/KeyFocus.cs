@@ -2,10 +2,10 @@ namespace Pomi.Platform.UI;
 
 /// <summary>
 /// The keyboard's way around a screen. Tab, Shift and Tab, and the arrows move a visible focus among the buttons in
-/// reach, and Enter clicks the one in focus as its key is let go. Like a finger it reaches nothing under a window or
-/// the curtain; when the button in focus goes out of reach, the focus moves to the main button of what covers it, or
-/// to the first. A key that went down before the button came into reach, or in its first moments there, does not
-/// press it: it was meant for something else.
+/// reach, and the switches and choices that a click works too; Enter clicks the one in focus as its key is let go.
+/// Like a finger it reaches nothing under a window or the curtain; when the button in focus goes out of reach, the
+/// focus moves to the main button of what covers it, or to the first. A key that went down before the button came
+/// into reach, or in its first moments there, does not press it: it was meant for something else.
 /// </summary>
 public sealed class KeyFocus
 {
@@ -22,10 +22,14 @@ public sealed class KeyFocus
     private static readonly Color RingColour = Color.White;
     private static readonly Color RingEdge = new(0.24f, 0.15f, 0.42f, 1);
 
-    private Button? focused;
-    private Button? pressed;
+    /// <summary>Keys that went down while the focus was wanted; only theirs repeat it along.</summary>
+    private readonly HashSet<KeyboardKey> pressedHere = [];
+
+    private Control? focused;
+    private Control? pressed;
     private bool isPlayersChoice;
     private float secondsInReach;
+    private float preferredInReach;
 
     /// <summary>Whether the keys move a focus at all. A level keeps them for the heroine while no window is up.</summary>
     public Func<bool> IsWanted { get; set; } = static () => true;
@@ -34,7 +38,7 @@ public sealed class KeyFocus
     public Control? Preferred { get; set; }
 
     /// <summary>The button in focus, while the focus is shown.</summary>
-    public Button? Focused => IsShown ? focused : null;
+    public Control? Focused => IsShown ? focused : null;
 
     /// <summary>The focus shows from the first key that moves it until a finger or the mouse goes down.</summary>
     public bool IsShown { get; private set; }
@@ -49,10 +53,11 @@ public sealed class KeyFocus
         if (!IsWanted() || ui.Focus is not null)
         {
             (IsShown, pressed) = (false, null);
+            pressedHere.Clear();
             return;
         }
 
-        Func<List<Button>, Button?>? move = null;
+        Func<List<Control>, Control?>? move = null;
         var (enterDown, enterUp) = (false, false);
         foreach (ref readonly var input in Inputs.Events)
         {
@@ -62,7 +67,13 @@ public sealed class KeyFocus
                     IsShown = false;
                     (pressed, move) = (null, null);
                     break;
-                case InputKind.KeyDown or InputKind.KeyRepeat when Step(input.Key) is { } step:
+                case InputKind.KeyDown when Step(input.Key) is { } step:
+                    pressedHere.Add(input.Key);
+                    move = step;
+                    break;
+
+                // She may still be walking into a card as it comes up: the held key is hers, not the focus's.
+                case InputKind.KeyRepeat when pressedHere.Contains(input.Key) && Step(input.Key) is { } step:
                     move = step;
                     break;
                 case InputKind.KeyDown when input.Key == KeyboardKey.Enter:
@@ -75,6 +86,8 @@ public sealed class KeyFocus
         }
 
         if (!Preferred.Exists()) Preferred = null;
+        bool isPreferredInReach = Preferred is { } preferred && IsPressable(preferred) && IsInReach(preferred);
+        preferredInReach = isPreferredInReach ? preferredInReach + Clock.RealDelta : 0;
         bool isKept = focused is not null && IsInReach(focused);
         secondsInReach = isKept ? secondsInReach + Clock.RealDelta : 0;
         if (move is not null || (IsShown && !isKept))
@@ -91,11 +104,19 @@ public sealed class KeyFocus
                 (focused, secondsInReach, pressed) = (next, move is null ? 0 : Steady, null);
             }
         }
-        else if (IsShown && !isPlayersChoice && Preferred is Button preferred && preferred != focused
-            && IsInReach(preferred))
+        else if (IsShown && !isPlayersChoice && (isPreferredInReach ? Preferred : Main(Reachable())) is { } better
+            && better != focused)
         {
-            // The screen said where to start only once the focus had found a place.
-            (focused, secondsInReach, pressed) = (preferred, 0, null);
+            // Until the player moves it, the focus belongs where the screen prefers, or else on the main button: the
+            // screen may say so, or a card bring its main button, only once the focus has found a place.
+            (focused, secondsInReach, pressed) = (better, 0, null);
+        }
+
+        // A screen with no main button gives Enter to the one it prefers, as the map to the level to play next.
+        if (!IsShown && enterDown && isPreferredInReach && Main(Reachable()) is null)
+        {
+            (IsShown, isPlayersChoice, focused, secondsInReach, pressed) =
+                (true, false, Preferred, preferredInReach, null);
         }
 
         if (!IsShown || focused is null) return;
@@ -134,24 +155,28 @@ public sealed class KeyFocus
         Handlers.Click(button.Object, touch);
     }
 
-    private Button? Start(List<Button> buttons) =>
+    private Control? Start(List<Control> buttons) =>
         buttons.Find(button => button == Preferred) ?? Main(buttons) ?? InReadingOrder(buttons).FirstOrDefault();
 
-    private static List<Button> Reachable() => Scene.FindAll<Button>().FindAll(IsInReach);
+    private static List<Control> Reachable() =>
+        Scene.FindAll<Control>().FindAll(control => IsPressable(control) && IsInReach(control));
+
+    /// <summary>What a click works: a button, a switch, a choice and its items. A slider or a text field is not.</summary>
+    private static bool IsPressable(Control control) => control is Button or Toggle or DropDown;
 
     /// <summary>A button that Enter would click anyway, as a window's OK.</summary>
-    private static Button? Main(List<Button> buttons) => buttons.Find(button =>
+    private static Control? Main(List<Control> buttons) => buttons.Find(button =>
         button.Get<KeyShortcut>() is { Enabled: true } shortcut && Array.IndexOf(shortcut.Keys, KeyboardKey.Enter) >= 0);
 
-    private static IEnumerable<Button> InReadingOrder(List<Button> buttons) => buttons.OrderBy(ReadingPlace);
+    private static IEnumerable<Control> InReadingOrder(List<Control> buttons) => buttons.OrderBy(ReadingPlace);
 
     /// <summary>Rows from the top, then from the left.</summary>
-    private static (float Row, float X) ReadingPlace(Button button) =>
+    private static (float Row, float X) ReadingPlace(Control button) =>
         (-MathF.Round(Centre(button).Y / RowHeight), Centre(button).X);
 
-    private static Vector2 Centre(Button button) => button.UiRect.ScreenRect.Center;
+    private static Vector2 Centre(Control button) => button.UiRect.ScreenRect.Center;
 
-    private Func<List<Button>, Button?>? Step(KeyboardKey key) => key switch
+    private Func<List<Control>, Control?>? Step(KeyboardKey key) => key switch
     {
         KeyboardKey.Tab => buttons => Along(buttons, Inputs.IsDown(KeyboardKey.LeftShift)
             || Inputs.IsDown(KeyboardKey.RightShift) ? -1 : 1),
@@ -162,7 +187,7 @@ public sealed class KeyFocus
         _ => null,
     };
 
-    private Button? Along(List<Button> buttons, int by)
+    private Control? Along(List<Control> buttons, int by)
     {
         var order = InReadingOrder(buttons).ToList();
         if (order.Count == 0) return null;
@@ -174,7 +199,7 @@ public sealed class KeyFocus
     /// The nearest button that way, at most one and a half times as far aside as ahead, counting a step aside as
     /// twice as far as one ahead. Of two as near, the first in reading order.
     /// </summary>
-    private Button? Towards(List<Button> buttons, Vector2 way)
+    private Control? Towards(List<Control> buttons, Vector2 way)
     {
         if (focused is null) return null;
         var from = Centre(focused);

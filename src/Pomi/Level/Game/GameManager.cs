@@ -59,9 +59,13 @@ public sealed partial class GameManager : Component
 
     private bool IsCurtainMoving => gateControll is { IsMoving: true };
 
-    /// <summary>In a level the keys belong to the heroine, and move the focus among buttons only while a window is up.</summary>
+    /// <summary>
+    /// In a level the keys belong to the heroine, and move the focus among buttons only while a window or a help card,
+    /// which holds her, is up.
+    /// </summary>
     private bool IsKeyFocusWanted =>
-        !(SceneNames.IsLevel(currentSceneName) || IsPolygonLevel) || PopUps is { IsAnyWindowShown: true };
+        !(SceneNames.IsLevel(currentSceneName) || IsPolygonLevel) || PopUps is { IsAnyWindowShown: true }
+        || gamePlayUI is { IsHelpOpen: true };
 
     protected override void OnCreate()
     {

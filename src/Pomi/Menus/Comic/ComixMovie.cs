@@ -166,6 +166,9 @@ public sealed class ComixMovie : Component, IPointerHandler
     {
         StopRoutines();
         (isClosing, isContentTouched) = (false, true);
+
+        // The keys start on the way out, not on the switch beside it.
+        Engine.Current.Ui.KeyFocus.Preferred = ButtonSkip;
         float end = Math.Clamp(Strip.AnchoredPosition.X - contentWidth, MathF.Min(0, Scroll.Viewport.Width - contentWidth), 0);
         StartRoutine(MoveScrollOnPosition(Strip.AnchoredPosition with { X = end }));
         StartRoutine(After(DelayActiveButton, ActivateHiddenElements));
