@@ -7,6 +7,26 @@ public sealed class KeyboardTests
 {
     private static KeyFocus Focus => Engine.Current.Ui.KeyFocus;
 
+    /// <summary>Waits for the button to come into reach, and for the screen's keys to listen.</summary>
+    private static void WaitAtRest(HeadlessGame game, string button)
+    {
+        game.WaitUntil(() => game.Reachable(button) is not null);
+        game.Wait(1);
+    }
+
+    /// <summary>The map's hints come one after the other, and Enter reads each away.</summary>
+    private static void ReadHintsAway(HeadlessGame game)
+    {
+        for (var quiet = 0; quiet < 3 * Clock.FramesPerSecond; quiet++)
+        {
+            game.Step();
+            if (PopUpManager.Instance!.PopUpHelp is not { IsActive: true }) continue;
+            game.Wait(1);
+            game.Hold(Enter);
+            quiet = 0;
+        }
+    }
+
     [Fact]
     public void TheTitleTheComicAndTheMapLeadIntoALevelByKeysAlone()
     {
@@ -17,22 +37,13 @@ public sealed class KeyboardTests
 
         // Enter presses a screen's main button with no focus shown.
         game.Hold(Enter);
-        game.WaitUntil(() => game.Reachable("ButtonSkip") is not null);
-        game.Wait(1);
+        WaitAtRest(game, "ButtonSkip");
         game.Hold(Tab);
         Assert.Equal("ButtonSkip", Focus.Focused?.Name);
         game.Hold(Enter);
         game.WaitUntil(() => Scene.Name == SceneNames.LevelsMap);
 
-        // The hints come one after the other, and Enter reads each away.
-        for (var quiet = 0; quiet < 3 * Clock.FramesPerSecond; quiet++)
-        {
-            game.Step();
-            if (PopUpManager.Instance!.PopUpHelp is not { IsActive: true }) continue;
-            game.Wait(1);
-            game.Hold(Enter);
-            quiet = 0;
-        }
+        ReadHintsAway(game);
 
         // The focus that went into the windows comes back to the level to play next.
         game.Wait(1);
@@ -54,8 +65,7 @@ public sealed class KeyboardTests
     public void TabAndTheArrowsGoRoundTheButtonsInReachAndAClickHidesTheFocus()
     {
         using var game = new HeadlessGame().Start(SceneNames.MainMenu);
-        game.WaitUntil(() => game.Reachable("ButtonPlay") is not null);
-        game.Wait(1);
+        WaitAtRest(game, "ButtonPlay");
 
         var seen = new List<string?>();
         foreach (var key in (KeyboardKey[])[Down, Down, Right, Down, Left, Up, Up, Tab])
@@ -82,8 +92,7 @@ public sealed class KeyboardTests
     public void TheLanguageChoiceAndTheComicsSwitchAnswerTheKeysAsButtonsDo()
     {
         using var game = new HeadlessGame().Start(SceneNames.MainMenu);
-        game.WaitUntil(() => game.Reachable("DropdownLanguage") is not null);
-        game.Wait(1);
+        WaitAtRest(game, "DropdownLanguage");
 
         // Up from Play reaches the choice, Enter opens its list and the arrows go down it.
         game.Hold(Up);
@@ -105,8 +114,7 @@ public sealed class KeyboardTests
         game.Hold(Tab);
         Assert.Equal("ButtonPlay", Focus.Focused?.Name);
         game.Hold(Enter);
-        game.WaitUntil(() => game.Reachable("ToggleDontShow") is not null);
-        game.Wait(1);
+        WaitAtRest(game, "ToggleDontShow");
         game.Hold(Tab);
         game.Hold(Left);
         Assert.Equal("ToggleDontShow", Focus.Focused?.Name);
@@ -118,14 +126,7 @@ public sealed class KeyboardTests
     public void OnTheMapEnterOpensTheLevelToPlayNextThoughNoFocusWasShown()
     {
         using var game = new HeadlessGame().Start(SceneNames.LevelsMap);
-        for (var quiet = 0; quiet < 3 * Clock.FramesPerSecond; quiet++)
-        {
-            game.Step();
-            if (PopUpManager.Instance!.PopUpHelp is not { IsActive: true }) continue;
-            game.Wait(1);
-            game.Hold(Enter);
-            quiet = 0;
-        }
+        ReadHintsAway(game);
 
         Assert.Null(Focus.Focused);
         game.Hold(Enter);
