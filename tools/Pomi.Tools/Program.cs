@@ -1,4 +1,8 @@
+using Pomi.Desktop;
 using Pomi.Tools;
+
+// The tools draw and measure with the C heap set up as the game's window sets it up.
+NativeHeap.Configure();
 
 Command[] commands =
 [
