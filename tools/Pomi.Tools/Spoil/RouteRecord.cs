@@ -96,10 +96,13 @@ public sealed class RouteRecord
 
         void Note()
         {
-            var (data, her) = (GameDataController.Instance!, Scene.Find<Player>()!);
+            // Inside a portal she is nowhere, and has nothing to waste until she comes out.
+            lineCount++;
+            if (Scene.Find<Player>() is not { } her) return;
+            var data = GameDataController.Instance!;
             var at = her.Transform.Position;
             lines.Add(new LineStart(
-                ++lineCount,
+                lineCount,
                 run.StepIndex,
                 run.Frames,
                 at.X,
