@@ -1,4 +1,4 @@
 namespace Pomi.Content;
 
 /// <summary>The landscape that a level is dressed in. Each has a folder of art of its own name.</summary>
-public enum World { Meadow, Ruins, Ice }
+public enum World { Meadow, Ruins, Ice, Volcano }

@@ -33,12 +33,21 @@ public sealed record WorldArt(
         Indoors: ["glow_crystals", "stalagmite", "stalagmite", "violet_crystals", "pebbles"],
         Hanging: ["icicles", "icicles", "short_icicles", "short_icicles", "long_icicles", "ice_lantern"]);
 
+    private static readonly WorldArt Volcano = new(
+        World.Volcano,
+        Tall: ["fir", "fir", "tall_fir", "tall_fir", "bare_fir", "frozen_fall", "ice_spire"],
+        Low: ["snow_bush", "snow_bush", "ice_rock", "crystals", "violet_crystals", "snow_drift"],
+        Small: ["frost_grass", "frost_grass", "frost_grass", "snowdrops", "pebbles", "snow_drift", "crystals"],
+        Indoors: ["glow_crystals", "stalagmite", "stalagmite", "violet_crystals", "pebbles"],
+        Hanging: ["icicles", "icicles", "short_icicles", "short_icicles", "long_icicles", "ice_lantern"]);
+
     public Sprite this[string name] => Sprite.Load($"{World}/{name}");
 
     public static WorldArt Of(World world) => world switch
     {
         World.Ruins => Ruins,
         World.Ice => Ice,
+        World.Volcano => Volcano,
         _ => Meadow,
     };
 
