@@ -59,16 +59,13 @@ public sealed class PlaythroughTests : IDisposable
     /// <summary>The level whose win is followed by the ending.</summary>
     private const string LastLevelName = "Level_64";
 
-    /// <summary>The last level of the story, until it has a file of its own.</summary>
-    private const string LastLevel = RouteTests.Level;
-
     /// <summary>The win of the last level is followed by the ending, whether it is watched to its end or skipped.</summary>
     [Theory]
     [InlineData("ButtonOnward")]
     [InlineData("ButtonSkip")]
     public void The_last_win_leads_through_the_ending_to_the_map(string onward)
     {
-        using var game = new Sitting(files.Path, seed: 1, game => game.StartLevel(LastLevel, LastLevelName).WithSave());
+        using var game = new Sitting(files.Path, seed: 1, game => game.Start(LastLevelName).WithSave());
         game.PlayToWin(LastLevelName);
         game.UntilScene(SceneNames.Outro);
 
