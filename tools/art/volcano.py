@@ -8,16 +8,16 @@ from motifs import gear, rivets
 from nature import *
 from terrain import Ground, draw_ground
 
-ASH = Ramp("#fff0de", "#e2cabc", "#b49aa2")
-BASALT = Ramp("#a88ca2", "#78607a", "#58445e")
+ASH = Ramp("#e8cdb4", "#b48e7a", "#805e56")
+BASALT = Ramp("#94706a", "#644848", "#46323a")
 RUST = Ramp("#f2a679", "#c8683f", "#8e4232")
 BRASS = Ramp("#fff0a8", "#f2bc46", "#c4812a")
 LAVA = Ramp("#fff2a0", "#ffa336", "#f2602a")
 STEAM = Ramp("#ffffff", "#f6eef4", "#d8c6d8")
 CHAR = Ramp("#b0908a", "#80605e", "#5c4248")
 SOOT = "#3a2a40"
-ROCK, DEEP = "#574260", "#45344e"
-PLATES = "#5a3a50"
+ROCK, DEEP = "#64463f", "#4a3230"
+PLATES = "#3a2626"
 
 
 def glowing(path, width=3.5):
@@ -93,7 +93,7 @@ class VolcanoGround(Ground):
                 y = row * 1.5 * size
                 if chance.random() < 0.3:
                     continue
-                ramp = tinted(self.inner, chance.choice((ROCK, "#7a5a78", "#5a4a6a")), chance.uniform(0, 0.35))
+                ramp = tinted(self.inner, chance.choice((ROCK, "#7c5a50", "#5e4442")), chance.uniform(0, 0.35))
                 corners = [polar(x, y, size - 4 + chance.uniform(-1.5, 1.5), 60 * i + 30) for i in range(6)]
                 parts.append(solid(polygon(corners, 6), ramp, line=0, light=3, shade=5))
         for _ in range(cells):
