@@ -446,12 +446,11 @@ def near():
                                             f"Q-30 {foot - 180} 0 {foot - 180}H240", shaded, 22),
                              stroke(f"M-240 {foot - 66}H-60", lit, 6))
                     for x in (700, 1500)]
-    rivers = [repeated(x, 200, fill(ellipse(0, ridge(x) + 90, 180, 14), LAVA.base, 0.8),
-                       fill(ellipse(-20, ridge(x) + 88, 110, 6), "#ffd07a", 0.9))
-              for x in (380, 1120, 1820)]
+    furnaces = [repeated(x, 220, group(glow(0, 0, 150, LAVA.base, 0.45), at=(0, ridge(x) + 70), scale=(1.4, 0.6)))
+                for x in (380, 1120, 1820)]
     embers = [sparkle(x, ridge(x) + Random(x).uniform(40, 140), 4, "#ffb060", 0.8) for x in range(30, PERIOD, 71)]
     return [skyline(foot + 20, things, lit, shaded, "#ffb050"), pipes_across,
-            hills(ridge, fading("#6e3e62", "#5a3052", 640, 820)), rivers, embers]
+            hills(ridge, fading("#6e3e62", "#5a3052", 640, 820)), furnaces, embers]
 
 
 def draw():
