@@ -8,16 +8,16 @@ from motifs import gear, rivets
 from nature import *
 from terrain import Ground, draw_ground
 
-ASH = Ramp("#fff0de", "#e2cabc", "#b49aa2")
-BASALT = Ramp("#a88ca2", "#78607a", "#58445e")
+ASH = Ramp("#e8cdb4", "#b48e7a", "#805e56")
+BASALT = Ramp("#94706a", "#644848", "#46323a")
 RUST = Ramp("#f2a679", "#c8683f", "#8e4232")
 BRASS = Ramp("#fff0a8", "#f2bc46", "#c4812a")
 LAVA = Ramp("#fff2a0", "#ffa336", "#f2602a")
 STEAM = Ramp("#ffffff", "#f6eef4", "#d8c6d8")
 CHAR = Ramp("#b0908a", "#80605e", "#5c4248")
 SOOT = "#3a2a40"
-ROCK, DEEP = "#574260", "#45344e"
-PLATES = "#5a3a50"
+ROCK, DEEP = "#64463f", "#4a3230"
+PLATES = "#3a2626"
 
 
 def glowing(path, width=3.5):
@@ -93,7 +93,7 @@ class VolcanoGround(Ground):
                 y = row * 1.5 * size
                 if chance.random() < 0.3:
                     continue
-                ramp = tinted(self.inner, chance.choice((ROCK, "#7a5a78", "#5a4a6a")), chance.uniform(0, 0.35))
+                ramp = tinted(self.inner, chance.choice((ROCK, "#7c5a50", "#5e4442")), chance.uniform(0, 0.35))
                 corners = [polar(x, y, size - 4 + chance.uniform(-1.5, 1.5), 60 * i + 30) for i in range(6)]
                 parts.append(solid(polygon(corners, 6), ramp, line=0, light=3, shade=5))
         for _ in range(cells):
@@ -241,6 +241,13 @@ def lava_rock(chance):
             glow(0, 0, 70, LAVA.base, 0.35)]
 
 
+def lava_glow():
+    """A pool of lava seen through a grate: only light, nothing to stand on. Placed by hand, never grown."""
+    return [glow(0, -20, 90, LAVA.base, 0.8), fill(ellipse(0, 0, 64, 12), LAVA.shade, 0.9),
+            fill(ellipse(-6, -2, 44, 7), LAVA.base), fill(ellipse(-12, -3, 18, 3), LAVA.light),
+            stroke("M-56 -4q10 -14 20 0M24 -6q8 -10 16 0", LAVA.light, 3, 0.8)]
+
+
 def hazard_post():
     """A striped bollard with a lamp on top."""
     return [soft(rect(-14, -90, 28, 96, 8), Ramp("#fff6c0", GOLD.base, GOLD.shade),
@@ -249,7 +256,7 @@ def hazard_post():
             glow(0, -104, 30, LAVA.base, 0.7), soft(circle(0, -102, 10), LAVA, line=2, light=2, shade=3)]
 
 
-def plaque():
+def warning_sign():
     """A works notice on two iron legs: a flame on a steel plate over a band of stripes."""
     board = rect(-46, -130, 92, 62, 8)
     flame_mark = "M0 -122C14 -106 18 -94 9 -82Q0 -76 -9 -82C-16 -94 -9 -106 0 -122Z"
@@ -320,8 +327,9 @@ def draw_scenery():
         ("gauge", 80, 116, gauge()),
         ("cinder_heap", 110, 60, cinder_heap(chance)),
         ("lava_rock", 160, 84, lava_rock(chance)),
+        ("lava_glow", 190, 110, lava_glow()),
         ("hazard_post", 70, 136, hazard_post()),
-        ("plaque", 110, 146, plaque()),
+        ("warning_sign", 110, 146, warning_sign()),
         ("cinders", 70, 30, cinders(chance)),
         ("fire_grass", 70, 50, fire_grass(chance)),
         ("bolts", 70, 44, bolts(chance)),
