@@ -44,7 +44,12 @@ internal static class Backdrop
     private static CameraBackGround AddSky(WorldArt art, bool isShown)
     {
         var sky = new SceneObject("Sky", active: isShown);
-        sky.Add(new Sky(art["sky"]) { SortingOrder = SortingOrders.Sky });
+        SkyVeil[] veils =
+        [
+            .. art.Veils.Select(plan =>
+                new SkyVeil(art[plan.Picture], plan.Bottom, plan.Top, plan.Drift, plan.Pulse, plan.Faintest)),
+        ];
+        sky.Add(new Sky(art["sky"]) { SortingOrder = SortingOrders.Sky, Veils = veils });
         return sky.Add<CameraBackGround>();
     }
 

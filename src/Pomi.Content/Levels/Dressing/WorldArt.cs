@@ -35,11 +35,22 @@ public sealed record WorldArt(
 
     private static readonly WorldArt Volcano = new(
         World.Volcano,
-        Tall: ["fir", "fir", "tall_fir", "tall_fir", "bare_fir", "frozen_fall", "ice_spire"],
-        Low: ["snow_bush", "snow_bush", "ice_rock", "crystals", "violet_crystals", "snow_drift"],
-        Small: ["frost_grass", "frost_grass", "frost_grass", "snowdrops", "pebbles", "snow_drift", "crystals"],
-        Indoors: ["glow_crystals", "stalagmite", "stalagmite", "violet_crystals", "pebbles"],
-        Hanging: ["icicles", "icicles", "short_icicles", "short_icicles", "long_icicles", "ice_lantern"]);
+        Tall: ["chimney", "chimney", "short_chimney", "tank", "tank", "machine", "dead_tree", "dead_tree"],
+        Low: ["pipes", "pipes", "steam_vent", "lava_rock", "gauge", "hazard_post", "warning_sign"],
+        Small: ["cinders", "cinders", "fire_grass", "fire_grass", "fire_grass", "bolts", "cinder_heap"],
+        Indoors: ["steam_vent", "gauge", "gauge", "lava_glow", "cinder_heap", "pipes", "bolts"],
+        Hanging: ["chain", "chain", "short_chain", "short_chain", "hook", "lamp", "lamp", "cables"])
+    {
+        // The works' fires glow through the haze and breathe, and their smoke drifts across the sky.
+        Veils =
+        [
+            new("haze", Bottom: 0, Top: 1, Pulse: 4.5f, Faintest: 0.15f),
+            new("smoke", Bottom: 0.45f, Top: 1, Drift: 0.012f),
+        ],
+    };
+
+    /// <summary>What moves over the sky, in drawing order.</summary>
+    public VeilPlan[] Veils { get; private init; } = [];
 
     public Sprite this[string name] => Sprite.Load($"{World}/{name}");
 
@@ -54,3 +65,7 @@ public sealed record WorldArt(
     /// <summary>One of the pictures name_0, name_1 and so on.</summary>
     public Sprite Any(string name, SeededRandom chance) => chance.Pick(Sprite.Frames($"{World}/{name}"));
 }
+
+/// <summary>A picture of a world that is laid over its sky as a <see cref="SkyVeil"/>, with the same fields.</summary>
+public sealed record VeilPlan(string Picture, float Bottom, float Top, float Drift = 0, float Pulse = 0,
+    float Faintest = 1);

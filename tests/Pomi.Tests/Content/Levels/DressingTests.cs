@@ -8,6 +8,7 @@ public sealed class DressingTests
     [InlineData(World.Meadow)]
     [InlineData(World.Ruins)]
     [InlineData(World.Ice)]
+    [InlineData(World.Volcano)]
     public void EveryPictureThatGrowsByItselfExists(World world)
     {
         using var game = new HeadlessGame();
@@ -22,6 +23,7 @@ public sealed class DressingTests
     [InlineData(World.Meadow)]
     [InlineData(World.Ruins)]
     [InlineData(World.Ice)]
+    [InlineData(World.Volcano)]
     public void TheBackdropAndTheGroundSpanTheWidestViewFromEndToEndAndBack(World world)
     {
         using var game = new HeadlessGame().StartLevel(Corridor(world, WorldArt.Of(world).Low[0]));
@@ -41,6 +43,29 @@ public sealed class DressingTests
                 Assert.True(SpanTheScreen(shown), $"{picture} at {x}");
             }
         }
+    }
+
+    [Fact]
+    public void TheWorksGlowBreathesAndTheirSmokeDriftsWithoutOpeningAGap()
+    {
+        using var game = new HeadlessGame().StartLevel(Corridor(World.Volcano, "pipes"));
+        var glows = new HashSet<float>();
+        var lefts = new HashSet<float>();
+
+        for (var frame = 0; frame < 6 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            if (frame % 20 != 0) continue;
+
+            var items = game.Engine.Draw().Items.ToArray();
+            var smoke = items.Where(item => item.Sprite?.Name == "Volcano/smoke").ToArray();
+            Assert.True(SpanTheScreen(smoke), $"smoke at frame {frame}");
+            glows.Add(Assert.Single(items, item => item.Sprite?.Name == "Volcano/haze").Color.A);
+            lefts.Add(smoke.Min(item => Rect.Unit.Transformed(item.Placement).Min.X));
+        }
+
+        Assert.True(glows.Max() - glows.Min() > 0.4f, $"the glow only went from {glows.Min()} to {glows.Max()}");
+        Assert.True(lefts.Count > 10, "the smoke stood still");
     }
 
     [Fact]
