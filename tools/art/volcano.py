@@ -242,7 +242,7 @@ def lava_rock(chance):
 
 
 def lava_glow():
-    """A pool of lava seen through a grate: only light, nothing to stand on."""
+    """A pool of lava seen through a grate: only light, nothing to stand on. Placed by hand, never grown."""
     return [glow(0, -20, 90, LAVA.base, 0.8), fill(ellipse(0, 0, 64, 12), LAVA.shade, 0.9),
             fill(ellipse(-6, -2, 44, 7), LAVA.base), fill(ellipse(-12, -3, 18, 3), LAVA.light),
             stroke("M-56 -4q10 -14 20 0M24 -6q8 -10 16 0", LAVA.light, 3, 0.8)]
@@ -257,12 +257,13 @@ def hazard_post():
 
 
 def warning_sign():
-    board = polygon([(0, -150), (48, -70), (-48, -70)], 10)
-    flame_mark = "M0 -128C12 -112 16 -100 8 -86Q0 -80 -8 -86C-14 -98 -8 -110 0 -128Z"
-    return [soft(rect(-5, -80, 10, 86, 4), CHAR, line=2.5, shade=2),
-            soft(board, Ramp("#fff6c0", GOLD.base, GOLD.shade), line=3, shade=4),
-            stroke(polygon([(0, -138), (38, -76), (-38, -76)], 6), SOOT, 4),
-            fill(flame_mark, RED.base)]
+    """A works notice on two iron legs: a flame on a steel plate over a band of stripes."""
+    board = rect(-46, -130, 92, 62, 8)
+    flame_mark = "M0 -122C14 -106 18 -94 9 -82Q0 -76 -9 -82C-16 -94 -9 -106 0 -122Z"
+    return [soft(rect(-36, -72, 8, 78, 3) + rect(28, -72, 8, 78, 3), IRON, line=2.5, shade=2),
+            soft(board, STEEL, clip(board, hazard_band(-48, -84, 96, 16)), fill(flame_mark, LAVA.base),
+                 fill("M0 -104C6 -96 7 -90 3 -85Q0 -83 -3 -85C-6 -90 -4 -97 0 -104Z", LAVA.light),
+                 rivets([(-36, -120), (36, -120)], STEEL, 2.5), line=3, shade=5)]
 
 
 def cinders(chance):
@@ -328,7 +329,7 @@ def draw_scenery():
         ("lava_rock", 160, 84, lava_rock(chance)),
         ("lava_glow", 190, 110, lava_glow()),
         ("hazard_post", 70, 136, hazard_post()),
-        ("warning_sign", 110, 156, warning_sign()),
+        ("warning_sign", 110, 146, warning_sign()),
         ("cinders", 70, 30, cinders(chance)),
         ("fire_grass", 70, 50, fire_grass(chance)),
         ("bolts", 70, 44, bolts(chance)),
@@ -453,12 +454,11 @@ def near():
                                             f"Q-30 {foot - 180} 0 {foot - 180}H240", shaded, 22),
                              stroke(f"M-240 {foot - 66}H-60", lit, 6))
                     for x in (700, 1500)]
-    rivers = [repeated(x, 200, fill(ellipse(0, ridge(x) + 90, 180, 14), LAVA.base, 0.8),
-                       fill(ellipse(-20, ridge(x) + 88, 110, 6), "#ffd07a", 0.9))
-              for x in (380, 1120, 1820)]
+    furnaces = [repeated(x, 220, group(glow(0, 0, 150, LAVA.base, 0.45), at=(0, ridge(x) + 70), scale=(1.4, 0.6)))
+                for x in (380, 1120, 1820)]
     embers = [sparkle(x, ridge(x) + Random(x).uniform(40, 140), 4, "#ffb060", 0.8) for x in range(30, PERIOD, 71)]
     return [skyline(foot + 20, things, lit, shaded, "#ffb050"), pipes_across,
-            hills(ridge, fading("#6e3e62", "#5a3052", 640, 820)), rivers, embers]
+            hills(ridge, fading("#6e3e62", "#5a3052", 640, 820)), furnaces, embers]
 
 
 def draw():

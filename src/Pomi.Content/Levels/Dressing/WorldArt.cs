@@ -38,7 +38,7 @@ public sealed record WorldArt(
         Tall: ["chimney", "chimney", "short_chimney", "tank", "tank", "machine", "dead_tree", "dead_tree"],
         Low: ["pipes", "pipes", "steam_vent", "lava_rock", "gauge", "hazard_post", "warning_sign"],
         Small: ["cinders", "cinders", "fire_grass", "fire_grass", "fire_grass", "bolts", "cinder_heap"],
-        Indoors: ["steam_vent", "gauge", "gauge", "lava_glow", "cinder_heap", "pipes", "bolts"],
+        Indoors: ["steam_vent", "gauge", "gauge", "cinder_heap", "pipes", "bolts", "warning_sign"],
         Hanging: ["chain", "chain", "short_chain", "short_chain", "hook", "lamp", "lamp", "cables"])
     {
         // The works' fires glow through the haze and breathe, and their smoke drifts across the sky.
