@@ -39,12 +39,16 @@ public sealed class PlaythroughTests : IDisposable
                 (data.CurrentCoins, data.CurrentCrystals, data.TotalStars, data.TotalCollectedCoins, data.TotalCollectedCrystals));
             Assert.All(levels, level => Assert.Equal((level, true, expected.MapStars[level], false), Icon(level)));
 
-            var highest = LevelFile.NumberOf(levels[^1])!.Value;
             var shop = Scene.Find<ItemsData>()!.SlotsShells.Concat(Scene.Find<ItemsData>()!.SlotsBombs).Where(item => item.lvlNeeded > 0);
             Assert.All(shop, item => Assert.Equal(
-                (item.title, item.lvlNeeded <= highest, expected.Bought.Contains((item.type, item.id))),
+                (item.title, true, expected.Bought.Contains((item.type, item.id))),
                 (item.title, Saved(item).opened, Saved(item).purchased)));
         }
+
+        // The whole game is enough for every achievement, the rabbits' one through every special level.
+        Assert.All(new AchievementTable(), each => Assert.True(
+            expected.Steps.GetValueOrDefault(each.Key) >= Math.Max(1, each.Value.NeedSteps),
+            $"{each.Key}: {expected.Steps.GetValueOrDefault(each.Key)} of {each.Value.NeedSteps}"));
 
         Assert.Equal(expected.Events, MenuGame.Events(File.ReadLines(files.PathOf("analytics.jsonl"))));
         var achieved = JsonNode.Parse(File.ReadAllText(files.PathOf("achievements.json")))!.AsObject();

@@ -14,8 +14,11 @@ public static class CheckCommand
     /// <summary>The faults that keep the game from running as it should.</summary>
     public static List<string> ContentFaults() => [.. ContentChecks.SelectMany(check => check()).Distinct()];
 
-    /// <summary>Those, and what makes a level unfair to play though it runs: its builder mends the level.</summary>
-    public static List<string> Faults() => [.. ContentFaults().Concat(DropChecks.Faults())];
+    /// <summary>
+    /// Those, and what makes a level unfair to play though it runs: its builder mends the level. A level is played for
+    /// its falls only once everything runs, since one that cannot start has nothing to walk.
+    /// </summary>
+    public static List<string> Faults() => ContentFaults() is { Count: > 0 } faults ? faults : [.. DropChecks.Faults()];
 
     public static bool Run(Arguments arguments)
     {
