@@ -15,9 +15,6 @@ internal sealed class ArtLibrary(IAssetSource assets, RasterStore? store = null)
 
     private const string FirstFolder = "art/UI/";
 
-    /// <summary>In bytes of its file.</summary>
-    private const int SmallPicture = 32 * 1024;
-
     private readonly ConcurrentDictionary<string, SvgArtwork> pictures = new();
     private readonly Dictionary<Sprite, SvgArtwork> sprites = [];
     private readonly Dictionary<(char Letter, int Size, int Thickening), GlyphArtwork> glyphs = [];
@@ -39,23 +36,34 @@ internal sealed class ArtLibrary(IAssetSource assets, RasterStore? store = null)
     }
 
     /// <summary>
-    /// Parses the font and every small picture on another thread. Parsing is the dear part of a small picture, so even
-    /// the first explosion then costs its frame next to nothing. A large one, a backdrop or a comic's page, belongs to
-    /// a scene, and is parsed as that scene asks for it: all kept parsed from the start, they would hold tens of megabytes
-    /// that no one scene needs. What is broken is reported when it is drawn.
+    /// Parses the font and the interface's own pictures on another thread, as they are what a scene's first frame
+    /// shows. Every other picture is parsed when it is first wanted, most often in the background as a scene that
+    /// will show it loads, and not at all where a raster that an earlier start kept serves. What is broken is reported
+    /// when it is drawn.
     /// </summary>
     public void ParseInBackground() => Task.Factory.StartNew(
         () =>
         {
             _ = font.Value;
-            // The interface's own come first, as they are what a scene's first frame shows.
-            var paths = assets.List("art/").Where(path => path.EndsWith(".svg"));
-            foreach (string path in paths.OrderBy(path => !path.StartsWith(FirstFolder, StringComparison.Ordinal)))
+            foreach (string path in assets.List(FirstFolder).Where(path => path.EndsWith(".svg")))
             {
-                if (assets.Read(path).Length <= SmallPicture) _ = Picture(path).Picture;
+                try
+                {
+                    Picture(path).Parse();
+                }
+                catch (AssetException)
+                {
+                    // Reported when it is drawn.
+                }
             }
         },
         TaskCreationOptions.LongRunning);
+
+    /// <summary>Lets the parses of large pictures go, as when a scene ends that may have been the one to show them.</summary>
+    public void ForgetLarge()
+    {
+        foreach (var picture in pictures.Values) picture.ForgetIfLarge();
+    }
 
     private static SKFont LoadFont(IAssetSource assets)
     {

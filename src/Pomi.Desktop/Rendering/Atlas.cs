@@ -11,8 +11,11 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private const int LargestSharedSide = 512;
     private const int StagingPixels = 256 * 1024;
 
+    /// <summary>A page of which less than this share is drawn from is sparse.</summary>
+    private const float SparseShare = 0.5f;
+
     /// <summary>Within a scene, a sheet drawn from within this many frames counts as in use.</summary>
-    private const int RecentFrames = 20;
+    public const int RecentFrames = 20;
 
     private readonly List<Sheet> sheets = [];
     private readonly List<Sheet> pages = [];
@@ -24,9 +27,11 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     public void Add(Raster raster, Pixels pixels, long frame)
     {
-        var sheet = Reserve(new SKSizeI(pixels.Width + 2, pixels.Height + 2), frame, out var place);
+        var size = new SKSizeI(pixels.Width + 2, pixels.Height + 2);
+        var sheet = Reserve(size, frame, out var place);
         Upload(pixels, sheet.Texture, place);
         sheet.LastUsed = frame;
+        sheet.Hold(raster, size);
 
         raster.Sheet = sheet;
         raster.Area = pixels.Area;
@@ -49,6 +54,26 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         if (pages.Count == 0 || pages.Count * pages[0].Bytes <= budget || frame - lastPageTurn <= RecentFrames) return;
         lastPageTurn = frame;
         Remove(pages[0]);
+    }
+
+    /// <summary>
+    /// Gives up the sparse pages, if there are two or more, and gives the rasters on them that are in use. Within a
+    /// scene, pages fill with details that were passed through and pictures that have gone, while one raster in use
+    /// keeps a whole page: what is drawn from the sparse ones fits on fewer once it is made again. To be called
+    /// between frames.
+    /// </summary>
+    public List<Raster> GiveUpSparsePages(long frame)
+    {
+        long since = frame - RecentFrames;
+        var sparse = pages.Where(page => page.ShareDrawnSince(since) < SparseShare).ToList();
+
+        // Packed again on shelves, what is drawn takes up to twice its own pixels: it must fit on fewer pages.
+        float drawn = sparse.Sum(page => page.ShareDrawnSince(since));
+        if (sparse.Count < 2 || drawn / SparseShare > sparse.Count - 1) return [];
+
+        var inUse = sparse.SelectMany(page => page.DrawnSince(since)).ToList();
+        sparse.ForEach(Remove);
+        return inUse;
     }
 
     public void Clear()

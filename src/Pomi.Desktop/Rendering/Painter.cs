@@ -30,6 +30,7 @@ internal sealed class Painter(GraphicsDevice device, ArtLibrary library, bool is
     public void FollowScenes() => Scene.Loaded.Add(_ =>
     {
         Cache.BeginScene();
+        library.ForgetLarge();
         NativeHeap.GiveBack();
     });
 

@@ -17,6 +17,9 @@ internal sealed class Raster(Artwork artwork, Detail detail)
 
     public Sheet? Sheet { get; set; }
 
+    /// <summary>The frame that last drew it, itself or standing in for another detail.</summary>
+    public long LastDrawn { get; set; } = -1;
+
     public bool IsReady => Sheet is { IsDisposed: false };
 
     /// <summary>What it shows, in the artwork's coordinates.</summary>

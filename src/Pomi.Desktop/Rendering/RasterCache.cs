@@ -29,6 +29,7 @@ internal sealed class RasterCache(GraphicsDevice device, bool isExact) : IDispos
     private readonly BackgroundRasteriser background = new();
     private readonly HashSet<Raster> wanted = [];
     private long frame;
+    private long latestCompaction;
     private float latestWindowScale;
     private long latestResize;
     private bool isSceneNew;
@@ -47,7 +48,9 @@ internal sealed class RasterCache(GraphicsDevice device, bool isExact) : IDispos
     {
         frame++;
         FollowWindow(windowScale);
-        atlas.Trim((long)(Budget * Math.Max(1, WindowScale * WindowScale)), frame);
+        long budget = (long)(Budget * Math.Max(1, WindowScale * WindowScale));
+        atlas.Trim(budget, frame);
+        Compact(budget);
         for (int uploaded = 0; uploaded < UploadPixelsPerFrame && background.TryTake(out var result);)
         {
             using var pixels = result.Pixels;
@@ -72,7 +75,7 @@ internal sealed class RasterCache(GraphicsDevice device, bool isExact) : IDispos
         var raster = RasterOf(artwork, Detail.For(scale / WindowScale));
         var drawn = raster.IsReady ? raster : isExact ? null : NearestReady(artwork, raster.Detail);
         if (drawn is null) wanted.Add(raster);
-        else drawn.Sheet!.LastUsed = frame; // in use before the frame makes room for what it lacks
+        else MarkDrawn(drawn); // in use before the frame makes room for what it lacks
     }
 
     /// <summary>
@@ -81,10 +84,7 @@ internal sealed class RasterCache(GraphicsDevice device, bool isExact) : IDispos
     /// </summary>
     public void BeginScene() => isSceneNew = true;
 
-    /// <summary>
-    /// Makes what the frame wants and has nothing to stand in for, side by side on all the cores. What cannot be made
-    /// is left for <see cref="Find"/> to report.
-    /// </summary>
+    /// <summary>Makes what the frame wants and has nothing to stand in for.</summary>
     public void MakeWanted()
     {
         if (isSceneNew) atlas.DropStale(frame, recentFrames: 0);
@@ -98,9 +98,32 @@ internal sealed class RasterCache(GraphicsDevice device, bool isExact) : IDispos
 
         Raster[] rasters = [.. wanted];
         wanted.Clear();
+        Make(rasters);
+    }
 
-        var made = new Pixels?[rasters.Length];
-        Parallel.For(0, rasters.Length, i =>
+    /// <param name="artwork">What is to be drawn in this frame.</param>
+    /// <param name="scale">Pixels to one of its units.</param>
+    public Raster Find(Artwork artwork, Vector2 scale)
+    {
+        var raster = RasterOf(artwork, Detail.For(scale / WindowScale));
+        if (!raster.IsReady) raster = isExact ? MakeNow(raster) : StandInFor(raster);
+        MarkDrawn(raster);
+        return raster;
+    }
+
+    public void Dispose()
+    {
+        background.Dispose();
+        atlas.Dispose();
+    }
+
+    /// <summary>
+    /// Makes the rasters side by side on all the cores. What cannot be made is left for <see cref="Find"/> to report.
+    /// </summary>
+    private void Make(IReadOnlyList<Raster> rasters)
+    {
+        var made = new Pixels?[rasters.Count];
+        Parallel.For(0, rasters.Count, i =>
         {
             try
             {
@@ -118,20 +141,24 @@ internal sealed class RasterCache(GraphicsDevice device, bool isExact) : IDispos
         }
     }
 
-    /// <param name="artwork">What is to be drawn in this frame.</param>
-    /// <param name="scale">Pixels to one of its units.</param>
-    public Raster Find(Artwork artwork, Vector2 scale)
+    /// <summary>
+    /// Over the budget, gives up the pages that are mostly unused and makes again what is drawn from them, on fresh
+    /// pages before the frame is drawn, so that nothing stands in for it meanwhile. Not more often than the pages'
+    /// use is counted over.
+    /// </summary>
+    private void Compact(long budget)
     {
-        var raster = RasterOf(artwork, Detail.For(scale / WindowScale));
-        if (!raster.IsReady) raster = isExact ? MakeNow(raster) : StandInFor(raster);
-        raster.Sheet!.LastUsed = frame;
-        return raster;
+        if (atlas.Bytes <= budget || frame - latestCompaction <= Atlas.RecentFrames) return;
+        var drawn = atlas.GiveUpSparsePages(frame);
+        if (drawn.Count == 0) return;
+        latestCompaction = frame;
+        Make(drawn);
     }
 
-    public void Dispose()
+    private void MarkDrawn(Raster raster)
     {
-        background.Dispose();
-        atlas.Dispose();
+        raster.Sheet!.LastUsed = frame;
+        raster.LastDrawn = frame;
     }
 
     private static Raster RasterOf(Artwork artwork, Detail detail)

@@ -86,32 +86,38 @@ internal sealed class RasterStore
         if (!isWritable) return;
 
         var hash = Hash(key);
-        var file = new byte[PixelsAt + pixels.Width * pixels.Height * sizeof(uint)];
-        Magic.CopyTo(file, 0);
-        hash.CopyTo(file, KeyAt);
+        var header = new byte[PixelsAt];
+        Magic.CopyTo(header, 0);
+        hash.CopyTo(header, KeyAt);
         var area = pixels.Area;
         float[] corners = [area.Left, area.Top, area.Right, area.Bottom];
         for (int i = 0; i < corners.Length; i++)
         {
-            BinaryPrimitives.WriteSingleLittleEndian(file.AsSpan(AreaAt + i * sizeof(float)), corners[i]);
+            BinaryPrimitives.WriteSingleLittleEndian(header.AsSpan(AreaAt + i * sizeof(float)), corners[i]);
         }
 
-        BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(SizeAt), pixels.Width);
-        BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(SizeAt + sizeof(int)), pixels.Height);
-        for (int y = 0, rowBytes = pixels.Width * sizeof(uint); y < pixels.Height; y++)
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(SizeAt), pixels.Width);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(SizeAt + sizeof(int)), pixels.Height);
+
+        // The rows go from the bitmap to the file as they are, as a large raster's copy would be megabytes.
+        using (var sum = IncrementalHash.CreateHash(HashAlgorithmName.SHA256))
         {
-            System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.Row(y))
-                .CopyTo(file.AsSpan(PixelsAt + y * rowBytes, rowBytes));
+            sum.AppendData(header, 0, ChecksumAt);
+            for (int y = 0; y < pixels.Height; y++) sum.AppendData(RowBytes(pixels, y));
+            sum.GetHashAndReset().CopyTo(header, ChecksumAt);
         }
-
-        Checksum(file, file.AsSpan(PixelsAt)).CopyTo(file, ChecksumAt);
 
         // Written beside its place first, so that no one ever reads half of it under its name.
         string path = PathOf(hash), partial = $"{path}.{Environment.CurrentManagedThreadId}.part";
         try
         {
             Directory.CreateDirectory(folder);
-            using (var stream = disk.Create(partial)) disk.Write(stream, file);
+            using (var stream = disk.Create(partial))
+            {
+                disk.Write(stream, header);
+                for (int y = 0; y < pixels.Height; y++) disk.Write(stream, RowBytes(pixels, y));
+            }
+
             disk.Move(partial, path);
         }
         catch (Exception error) when (Disk.IsFailure(error))
@@ -143,6 +149,9 @@ internal sealed class RasterStore
     }
 
     private static byte[] Hash(string key) => SHA256.HashData(Encoding.UTF8.GetBytes(key));
+
+    private static ReadOnlySpan<byte> RowBytes(Pixels pixels, int y) =>
+        System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.Row(y));
 
     /// <summary>Of the whole file but the checksum itself.</summary>
     private static byte[] Checksum(ReadOnlySpan<byte> header, ReadOnlySpan<byte> pixels)

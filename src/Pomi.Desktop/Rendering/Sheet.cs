@@ -10,6 +10,7 @@ internal sealed class Sheet(GraphicsDevice device, int width, int height) : IDis
     private const int ShelfStep = 16;
 
     private readonly List<SKRectI> freeShelves = [];
+    private readonly List<(Raster Raster, long Pixels)> rasters = [];
     private int usedHeight;
 
     public Texture2D Texture { get; } = new(device, width, height);
@@ -19,6 +20,16 @@ internal sealed class Sheet(GraphicsDevice device, int width, int height) : IDis
     public long LastUsed { get; set; }
 
     public bool IsDisposed { get; private set; }
+
+    public void Hold(Raster raster, SKSizeI size) => rasters.Add((raster, (long)size.Width * size.Height));
+
+    /// <summary>Its rasters that have been drawn since that frame.</summary>
+    public IEnumerable<Raster> DrawnSince(long frame) =>
+        rasters.Where(held => held.Raster.LastDrawn >= frame).Select(held => held.Raster);
+
+    /// <summary>The share of its pixels that hold rasters drawn since that frame.</summary>
+    public float ShareDrawnSince(long frame) =>
+        rasters.Where(held => held.Raster.LastDrawn >= frame).Sum(held => held.Pixels) / (float)(width * height);
 
     public bool TryReserve(SKSizeI size, out SKPointI place)
     {

@@ -9,47 +9,91 @@ namespace Pomi.Desktop;
 /// </summary>
 internal sealed class SvgArtwork(IAssetSource assets, string path, RasterStore? store = null) : Artwork
 {
-    private readonly Lazy<SKPicture> picture = new(() => Parse(assets, path));
-    private readonly Lazy<string> identity = new(() => RasterStore.IdentityOf(path, assets.Read(path)));
+    /// <summary>
+    /// In bytes of its file. A larger picture, a backdrop or a comic's page, belongs to the scene that shows it: its
+    /// parse may be let go when the scene ends, as it holds megabytes that other scenes have no use for.
+    /// </summary>
+    public const int SmallFile = 32 * 1024;
 
-    /// <exception cref="AssetException">The file is missing or broken.</exception>
-    public SKPicture Picture => picture.Value;
+    private readonly Lock gate = new();
+    private readonly Lazy<string> identity = new(() => RasterStore.IdentityOf(path, assets.Read(path)));
+    private SKPicture? parsed;
+    private bool isLarge;
 
     public override Pixels Rasterise(Vector2 scale)
     {
         string? key = store is null ? null : RasterStore.KeyOf(identity.Value, scale);
         if (key is not null && store!.Read(key) is { } kept) return kept;
 
-        var made = new Pixels(Picture.CullRect, scale, canvas => canvas.DrawPicture(Picture));
+        var made = Draw(picture => new Pixels(picture.CullRect, scale, canvas => canvas.DrawPicture(picture)));
         if (key is not null) store!.Write(key, made);
         return made;
     }
 
     /// <summary>The whole picture as RGBA pixels, for uses other than the atlas.</summary>
-    public SKBitmap ToBitmap(Vector2 size, SKAlphaType alpha)
+    public SKBitmap ToBitmap(Vector2 size, SKAlphaType alpha) => Draw(picture =>
     {
         var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, alpha);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Empty);
-        canvas.Scale(size.X / Picture.CullRect.Width, size.Y / Picture.CullRect.Height);
-        canvas.DrawPicture(Picture);
+        canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
         return bitmap;
+    });
+
+    /// <summary>Parses the picture now, unless it has been.</summary>
+    /// <exception cref="AssetException">The file is missing or broken.</exception>
+    public void Parse() => Draw(_ => 0);
+
+    /// <summary>
+    /// Lets a large picture's parse go, unless it is being drawn from just now. It is parsed again if it is wanted
+    /// again.
+    /// </summary>
+    public void ForgetIfLarge()
+    {
+        if (!gate.TryEnter()) return;
+        try
+        {
+            if (!isLarge) return;
+            parsed?.Dispose();
+            parsed = null;
+        }
+        finally
+        {
+            gate.Exit();
+        }
     }
 
-    private static SKPicture Parse(IAssetSource assets, string path)
+    /// <summary>Draws with the parsed picture, which stays whole until the drawing is done.</summary>
+    /// <exception cref="AssetException">The file is missing or broken.</exception>
+    private T Draw<T>(Func<SKPicture, T> draw)
+    {
+        lock (gate)
+        {
+            if (parsed is null)
+            {
+                byte[] contents = assets.Read(path);
+                (parsed, isLarge) = (Parse(contents, path), contents.Length > SmallFile);
+            }
+
+            return draw(parsed);
+        }
+    }
+
+    private static SKPicture Parse(byte[] contents, string path)
     {
         try
         {
             using var svg = new SKSvg();
-            using var file = new MemoryStream(assets.Read(path));
-            if (svg.Load(file) is not { CullRect: { Width: > 0, Height: > 0 } } parsed)
+            using var file = new MemoryStream(contents);
+            if (svg.Load(file) is not { CullRect: { Width: > 0, Height: > 0 } } loaded)
             {
                 throw new InvalidDataException();
             }
 
             // A copy of the drawing commands lets the much larger document go.
             using var recorder = new SKPictureRecorder();
-            recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+            recorder.BeginRecording(loaded.CullRect).DrawPicture(loaded);
             return recorder.EndRecording();
         }
         catch (Exception error)

@@ -21,6 +21,7 @@ public static class PictureChecks
         APulsingSpriteIsRasterisedOnlyAFewTimes();
         TextureMemoryStaysBounded();
         ANewSceneGivesUpWhatOnlyTheLastOneDrew();
+        PagesThatAreMostlyUnusedAreGivenUpAndWhatIsDrawnIsMadeAgain();
     }
 
     private static void SpritesAreUprightBlendedAndClipped(Offscreen offscreen)
@@ -151,5 +152,39 @@ public static class PictureChecks
         Draw(1400);
         Assert.Equal(made, cache.RasterCount);
         Assert.InRange(cache.TextureBytes, 1, before / 4);
+    }
+
+    private static void PagesThatAreMostlyUnusedAreGivenUpAndWhatIsDrawnIsMadeAgain()
+    {
+        using var offscreen = new Offscreen(ProbeProgram.Assets);
+        using var atlas = new Atlas(offscreen.Device);
+        var artwork = new SolidArtwork();
+        Raster[] Fill(int count)
+        {
+            var rasters = Enumerable.Range(0, count).Select(i => new Raster(artwork, new Detail(i, i))).ToArray();
+            foreach (var raster in rasters)
+            {
+                using var pixels = new Pixels(SKRect.Create(300, 300), new SKBitmap(300, 300));
+                atlas.Add(raster, pixels, frame: 1);
+            }
+
+            return rasters;
+        }
+
+        // Forty rasters fill five pages; a while later, only every ninth is drawn, one on each page.
+        var rasters = Fill(40);
+        long before = atlas.Bytes;
+        var drawn = rasters.Where((_, i) => i % 9 == 0).ToList();
+        drawn.ForEach(raster => raster.LastDrawn = 100);
+        Assert.Equal(drawn, atlas.GiveUpSparsePages(frame: 100));
+        Assert.Equal(0, before - atlas.Bytes - 5 * 4 * 1024 * 1024);
+        Assert.All(rasters, raster => Assert.False(raster.IsReady));
+
+        // Pages that are drawn from whole give up nothing.
+        atlas.Clear();
+        var full = Fill(40);
+        Array.ForEach(full, raster => raster.LastDrawn = 100);
+        Assert.Empty(atlas.GiveUpSparsePages(frame: 100));
+        Assert.All(full, raster => Assert.True(raster.IsReady));
     }
 }
