@@ -17,6 +17,7 @@ public sealed class GateControll : Component
     private Transform gateleft = null!;
     private Transform gateRight = null!;
     private Label? textLoading;
+    private CanvasGroup? fingers;
     private Routine? moveGateCoroutine;
 
     /// <summary>Raised when the curtain has closed, while it still counts as moving.</summary>
@@ -73,6 +74,7 @@ public sealed class GateControll : Component
         gateleft = Half(LeftName);
         gateRight = Half(RightName);
         textLoading = GetInChildren<Label>();
+        fingers = Get<CanvasGroup>();
     }
 
     /// <summary>True once the half has arrived.</summary>
@@ -90,6 +92,7 @@ public sealed class GateControll : Component
     private void StartMoving(bool opening)
     {
         IsMoving = true;
+        fingers?.CatchesPointer = true;
         Restart(ref moveGateCoroutine, Slide(opening));
     }
 
@@ -97,6 +100,10 @@ public sealed class GateControll : Component
     {
         yield return Wait.Seconds(opening ? OpeningDelay : 0);
         AudioControllerGame.Instance.PlaySound("gate_open2", SoundVolume, false);
+
+        // The halves are out of the way of the controls within a few frames, but what they are drawn on goes on
+        // covering the corners of the screen until they come to rest: a press made as the level appears must count.
+        if (opening) fingers?.CatchesPointer = false;
 
         var goal = new Vector2(opening ? Open : Closed, 0);
         do
