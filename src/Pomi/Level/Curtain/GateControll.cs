@@ -43,6 +43,7 @@ public sealed class GateControll : Component
         if (IsMoving) return;
 
         Object.SetActive(true);
+        fingers?.CatchesPointer = true;
         var left = MathF.Round(gateleft.LocalPosition.X);
         Log.Debug($"CloseGate activeSelf: {Object.IsActiveSelf} immediately: {immediately} round pos: {left}");
         if (left == -Parked || MathF.Round(gateRight.LocalPosition.X) == Parked) Place(Open);
@@ -56,6 +57,7 @@ public sealed class GateControll : Component
 
         OnStartMove.Raise();
         Object.SetActive(true);
+        fingers?.CatchesPointer = !immediately;
         Place(immediately ? Open : Closed);
         if (!immediately) StartMoving(opening: true);
     }
@@ -92,7 +94,6 @@ public sealed class GateControll : Component
     private void StartMoving(bool opening)
     {
         IsMoving = true;
-        fingers?.CatchesPointer = true;
         Restart(ref moveGateCoroutine, Slide(opening));
     }
 
