@@ -18,6 +18,7 @@ public static class Curtain
         gate.Picture("UI/gate_left").Named(GateControll.LeftName).At(-GateControll.Closed, 0).Solid();
         gate.Picture("UI/gate_right").Named(GateControll.RightName).At(GateControll.Closed, 0).Solid();
         if (waitForLoading) gate.Caption(36, 400, 60).At(Anchors.Bottom, 0, 130).Saying("loading");
+        gate.With(new CanvasGroup());
         gate.With(new GateControll { WaitForLoading = waitForLoading });
     }
 

@@ -31,6 +31,33 @@ public sealed class ElementRuleTests
         yard.Play("jump T, wait until falling, jump until y < 4, jump until y > 11");
     }
 
+    [Fact]
+    public void A_hidden_trampoline_throws_nothing_until_it_is_revealed()
+    {
+        using var yard = new Yard("..x|||..T.z", "x: crate, T: { is: trampoline, hidden: true }, z: { is: zone, acts: T }");
+        var crate = yard['x'].Require<Body>();
+        var fastestRise = 0f;
+        yard.Game.Stepped += () => fastestRise = Math.Max(fastestRise, crate.Velocity.Y);
+
+        yard.Play("wait 2, go z, wait until T there");
+        Assert.True(fastestRise < 1, $"The crate was thrown up at {fastestRise}.");
+        Assert.InRange(yard.At('x').Y, 1.4f, 1.6f);
+
+        yard.Play("jump T, wait until y > 10");
+    }
+
+    [Fact]
+    public void A_return_leaves_a_driven_crate_turned_as_the_checkpoint_found_it_in_its_zone()
+    {
+        using var yard = new Yard(
+            ".s.k.x.......z#", "x: { is: crate, drive: 4 }, z: turnZone, s: { is: switch, by: pomi, acts: x }, k: checkpoint");
+
+        // It has entered the zone by the wall and been turned, but has not yet left it, when she touches k.
+        yard.Play("go s, wait until x x > 16.05, go k, wait 3");
+
+        yard.Play("return, wait until x x < 14");
+    }
+
     [Theory]
     [InlineData("....E", "", "go E")]
     [InlineData("....x", "x: cage", "go x")]

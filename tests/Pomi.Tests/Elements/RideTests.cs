@@ -164,6 +164,21 @@ public sealed class RideTests
     }
 
     [Fact]
+    public void A_return_puts_a_moving_block_back_where_the_checkpoint_found_it()
+    {
+        using var yard = new Yard("....m|||.k", "m: { is: movingBlock, by: [6, 0] }, k: checkpoint");
+        var block = yard.Game.Thing<BlockMoving>('m');
+        yard.Play("go k, wait 1.3");
+        var stored = block.DicParams!.Get<Vector2>(ParamKeys.Position);
+        var nearest = float.MaxValue;
+        yard.Game.Stepped += () => nearest = MathF.Min(nearest, Vector2.Distance(block.Transform.Position, stored));
+
+        yard.Play("return");
+
+        Assert.True(nearest < 0.1f, $"It came no nearer than {nearest} to where it was stored.");
+    }
+
+    [Fact]
     public void Riders_outlive_a_block_that_is_destroyed_under_them()
     {
         using var play = new Playtest(Rides, "r: { is: movingBlock, by: [2, 0] }");

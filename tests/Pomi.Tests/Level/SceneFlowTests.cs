@@ -75,6 +75,23 @@ public sealed class SceneFlowTests
         Assert.Equal(LevelsMap, Scene.Name);
     }
 
+    [Fact]
+    public void A_jump_tapped_as_the_curtain_opens_on_a_level_counts()
+    {
+        using var game = new HeadlessGame().StartLevel(Yard.LevelText("......", ""), "Level_7");
+        var her = Scene.Find<Player>(includeInactive: true)!;
+        var gate = GateControll.GetInstance()!;
+        var half = gate.Object.FindChild(GateControll.LeftName)!.Transform;
+
+        // Drawn on a wider picture, the half is out of sight here, though it has not come to rest.
+        game.WaitUntil(() => gate.IsMoving && half.LocalPosition.X < -700);
+        var floor = her.Transform.Position.Y;
+        game.Hold(Space);
+        game.Wait(0.4f);
+
+        Assert.True(her.Transform.Position.Y > floor + 1, "The jump was lost.");
+    }
+
     [Theory]
     [InlineData("Level_12", "levelSimple", "12", 12)]
     [InlineData("Level_8X", "levelAdditional", "8", 8)]

@@ -5,6 +5,7 @@ namespace Pomi.Elements;
 /// </summary>
 public sealed class PhysicsObjectActions : Component, IObjectAction
 {
+    private readonly List<PhysicsObjectZoneSwitcher> zonesWithin = [];
     private Player? player;
 
     public RBAction RbAction { get; set; } = RBAction.Move;
@@ -19,6 +20,8 @@ public sealed class PhysicsObjectActions : Component, IObjectAction
     public bool StopActionOnEnable { get; set; } = true;
 
     private string SnapshotKey => $"objectAction{Id}";
+
+    private string ZonesKey => $"objectActionZones{Id}";
 
     public void StartAction()
     {
@@ -35,9 +38,31 @@ public sealed class PhysicsObjectActions : Component, IObjectAction
         Log.Debug($"SwitchDirectionValue value: {Value}");
     }
 
-    public void SaveParams(ElementParams saved) => saved.Set(SnapshotKey, (AlwaysMove, Value));
+    /// <summary>
+    /// Turns it round as it enters a turn zone. A return that puts it back in a zone that it was in at the checkpoint
+    /// is no entry: it was turned there already.
+    /// </summary>
+    public void EnterZone(PhysicsObjectZoneSwitcher zone)
+    {
+        if (zonesWithin.Contains(zone)) return;
+        zonesWithin.Add(zone);
+        SwitchDirectionValue();
+    }
 
-    public void LoadParams(ElementParams saved) => (AlwaysMove, Value) = saved.Get(SnapshotKey, (AlwaysMove, Value));
+    public void LeaveZone(PhysicsObjectZoneSwitcher zone) => zonesWithin.Remove(zone);
+
+    public void SaveParams(ElementParams saved)
+    {
+        saved.Set(SnapshotKey, (AlwaysMove, Value));
+        saved.Set(ZonesKey, zonesWithin.ToArray());
+    }
+
+    public void LoadParams(ElementParams saved)
+    {
+        (AlwaysMove, Value) = saved.Get(SnapshotKey, (AlwaysMove, Value));
+        zonesWithin.Clear();
+        zonesWithin.AddRange(saved.Get<PhysicsObjectZoneSwitcher[]>(ZonesKey, []));
+    }
 
     protected override void OnCreate() => player = Scene.Find<Player>(includeInactive: true);
 

@@ -14,6 +14,8 @@ public sealed class PhysicsObjectZoneSwitcher : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (player is { IsDead: true } || Operation != TypeOperation.SwitchDirection) return;
-        other.Get<PhysicsObjectActions>()?.SwitchDirectionValue();
+        other.Get<PhysicsObjectActions>()?.EnterZone(this);
     }
+
+    protected override void OnTriggerExit(Collider other) => other.Get<PhysicsObjectActions>()?.LeaveZone(this);
 }

@@ -17,6 +17,7 @@ public sealed class GateControll : Component
     private Transform gateleft = null!;
     private Transform gateRight = null!;
     private Label? textLoading;
+    private CanvasGroup? fingers;
     private Routine? moveGateCoroutine;
 
     /// <summary>Raised when the curtain has closed, while it still counts as moving.</summary>
@@ -42,6 +43,7 @@ public sealed class GateControll : Component
         if (IsMoving) return;
 
         Object.SetActive(true);
+        fingers?.CatchesPointer = true;
         var left = MathF.Round(gateleft.LocalPosition.X);
         Log.Debug($"CloseGate activeSelf: {Object.IsActiveSelf} immediately: {immediately} round pos: {left}");
         if (left == -Parked || MathF.Round(gateRight.LocalPosition.X) == Parked) Place(Open);
@@ -55,6 +57,7 @@ public sealed class GateControll : Component
 
         OnStartMove.Raise();
         Object.SetActive(true);
+        fingers?.CatchesPointer = !immediately;
         Place(immediately ? Open : Closed);
         if (!immediately) StartMoving(opening: true);
     }
@@ -73,6 +76,7 @@ public sealed class GateControll : Component
         gateleft = Half(LeftName);
         gateRight = Half(RightName);
         textLoading = GetInChildren<Label>();
+        fingers = Get<CanvasGroup>();
     }
 
     /// <summary>True once the half has arrived.</summary>
@@ -97,6 +101,10 @@ public sealed class GateControll : Component
     {
         yield return Wait.Seconds(opening ? OpeningDelay : 0);
         AudioControllerGame.Instance.PlaySound("gate_open2", SoundVolume, false);
+
+        // The halves are out of the way of the controls within a few frames, but what they are drawn on goes on
+        // covering the corners of the screen until they come to rest: a press made as the level appears must count.
+        if (opening) fingers?.CatchesPointer = false;
 
         var goal = new Vector2(opening ? Open : Closed, 0);
         do

@@ -11,7 +11,7 @@ public partial class LevelElement : Component
     private Color spriteColorOnStart;
     private bool justTeleported;
     private Routine? removeTeleportedCor;
-    private bool wasTrigger;
+    private List<Collider> solidColliders = [];
     private Vector2 lastVelocity;
     private BodyType bodyTypeOnStart;
     private List<IObjectAction>? objectActions;
@@ -96,19 +96,22 @@ public partial class LevelElement : Component
         SetSpriteRenderer();
         objectActions = Object.GetAll<IObjectAction>();
         bodyTypeOnStart = LeRigidBody2D?.Type ?? BodyType.Dynamic;
-        wasTrigger = LeCollider2d is { IsTrigger: true };
+        solidColliders = Object.GetAll<Collider>().FindAll(static collider => !collider.IsTrigger);
         StartSize = LeCollider2d?.Bounds.Size ?? Vector2.Zero;
         ParentContainer = Transform.Parent;
         SetHiddenState(IsHidden);
     }
 
-    /// <summary>An element without a picture only changes its flag.</summary>
+    /// <summary>
+    /// A hidden element lets everything through all of its colliders that were solid at its creation, such as a
+    /// trampoline's mat beside its frame. An element without a picture only changes its flag.
+    /// </summary>
     public virtual void SetHiddenState(bool hide)
     {
         if (LeSpriteRenderer is { } sprite)
         {
             if (FreezeIfHidden && LeRigidBody2D is { } body) body.Type = hide ? BodyType.Static : bodyTypeOnStart;
-            if (!wasTrigger && LeCollider2d is { } collider) collider.IsTrigger = hide;
+            solidColliders.ForEach(collider => collider.IsTrigger = hide);
             sprite.Color = hide ? Color.Clear : spriteColorOnStart;
         }
 
