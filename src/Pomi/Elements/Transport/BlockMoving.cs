@@ -7,9 +7,9 @@ public sealed class BlockMoving : Block, ITransportation
     private const float BoardingReach = 1;
     private const float StackingReach = 1.5f;
 
-    // Sideways distances within which something in contact is measured, and can be crushed.
-    private const float MeasuredLeft = 0.75f;
-    private const float MeasuredRight = 1.75f;
+    // Sideways distances from the block's middle, to either side, within which something in contact is measured, and
+    // can be crushed. The same both ways, so that it crushes her whichever way it slides into her.
+    private const float MeasuredReach = 1.25f;
     private const float CrushWidth = 0.9f;
 
     /// <summary>The gap above is never reckoned under 1, so a thing a cell high counts as a little taller.</summary>
@@ -31,6 +31,9 @@ public sealed class BlockMoving : Block, ITransportation
     public float Speed { get; set; }
 
     public WaypointPath Path { get; set; } = null!;
+
+    /// <summary>The blocks that it moves as one with, or null when it moves alone.</summary>
+    public BlockConvoy? Convoy { get; set; }
 
     public override void InitElement()
     {
@@ -56,15 +59,30 @@ public sealed class BlockMoving : Block, ITransportation
 
     protected override void OnFrame()
     {
-        Path.TurnIfReachedBy(Transform);
-        if (!hitedLevelElement.Exists() || !IsSqueezing(hitedLevelElement))
+        if (Convoy is null)
         {
-            Path.Move(Transform, Speed);
+            Travel([this]);
         }
-        else if (hitedLevelElement is not (Player { IsDead: true } or Player { CantDie: true }))
+        else if (Convoy.Lead == this)
         {
-            Path.SetNextPoint();
-            if (hitedLevelElement is Player player) Kill(player);
+            Travel(Convoy.Blocks.Where(static block => block.Exists() && block.Object.IsActive).ToList());
+        }
+    }
+
+    /// <summary>One frame of the blocks' travel: all go on, all turn back from what one squeezes, or all wait.</summary>
+    private static void Travel(List<BlockMoving> blocks)
+    {
+        blocks.ForEach(static block => block.Path.TurnIfReachedBy(block.Transform));
+        var squeezer = blocks.Find(static block =>
+            block.hitedLevelElement.Exists() && block.IsSqueezing(block.hitedLevelElement));
+        if (squeezer?.hitedLevelElement is not { } squeezed)
+        {
+            blocks.ForEach(static block => block.Path.Move(block.Transform, block.Speed));
+        }
+        else if (squeezed is not (Player { IsDead: true } or Player { CantDie: true }))
+        {
+            blocks.ForEach(static block => block.Path.SetNextPoint());
+            if (squeezed is Player player) squeezer.Kill(player);
         }
     }
 
@@ -72,7 +90,7 @@ public sealed class BlockMoving : Block, ITransportation
     {
         hitedLevelElement = contact.Object.Get<LevelElement>();
         var offset = contact.Object.Transform.Position.X - Transform.Position.X;
-        if (offset is > -MeasuredLeft and < MeasuredRight) GetLeHeight();
+        if (MathF.Abs(offset) < MeasuredReach) GetLeHeight();
     }
 
     protected override void OnContactExit(Contact contact) => (hitedLevelElement, leHeight) = (null, 0);
