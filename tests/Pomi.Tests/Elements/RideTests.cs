@@ -154,6 +154,23 @@ public sealed class RideTests
         Assert.True(play.Her.IsDead);
     }
 
+    [Theory]
+    [InlineData("#..P....#", -0.12f)]
+    [InlineData("#....P..#", 0.12f)]
+    public void A_block_coming_down_close_beside_her_passes_her_by(string row, float shift)
+    {
+        using var play = new Playtest($"""
+            #...m....#
+            #........#
+            #........#
+            #........#
+            {row}#
+            ##########
+            """, $"m: {{ is: movingBlock, by: [0, -4], shift: [{shift}, 0] }}");
+        play.Game.Wait(5);
+        Assert.False(play.Her.IsDead);
+    }
+
     [Fact]
     public void Blocks_side_by_side_wait_together_while_one_of_them_holds_off_from_her()
     {

@@ -12,6 +12,9 @@ public sealed class BlockMoving : Block, ITransportation
     private const float MeasuredReach = 1.25f;
     private const float CrushWidth = 0.9f;
 
+    /// <summary>Nearer than this, she is under or over the block rather than beside it.</summary>
+    private const float BesideWidth = 0.75f;
+
     /// <summary>The gap above is never reckoned under 1, so a thing a cell high counts as a little taller.</summary>
     private const float LeastHeight = 1.15f;
 
@@ -105,7 +108,12 @@ public sealed class BlockMoving : Block, ITransportation
     private bool IsSqueezing(LevelElement element)
     {
         var (own, place) = (Transform.Position, element.Transform.Position);
-        if (MathF.Abs(own.X - place.X) >= CrushWidth || leHeight <= 0) return false;
+        var offset = place.X - own.X;
+        if (MathF.Abs(offset) >= CrushWidth || leHeight <= 0) return false;
+
+        // Beside it, she is crushed by a block that slides into her, never by one that only brushes past her.
+        var sideways = Path.CurrentPoint.Position.X - own.X;
+        if (element is Player && MathF.Abs(offset) > BesideWidth && sideways * offset <= 0) return false;
 
         var isAbove = place.Y > own.Y;
 
