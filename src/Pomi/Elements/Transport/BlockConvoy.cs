@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pomi.Elements;
 
 /// <summary>
@@ -9,10 +11,10 @@ public sealed class BlockConvoy
     private readonly List<BlockMoving> blocks = [];
 
     /// <summary>Left to right.</summary>
-    public IReadOnlyList<BlockMoving> Blocks => blocks;
+    public ReadOnlySpan<BlockMoving> Blocks => CollectionsMarshal.AsSpan(blocks);
 
     /// <summary>The first block still in play, which moves them all.</summary>
-    public BlockMoving? Lead => blocks.Find(static block => block.Exists() && block.Object.IsActive);
+    public BlockMoving? Lead => blocks.Find(static block => block.IsUnderway);
 
     public void Join(BlockMoving block)
     {

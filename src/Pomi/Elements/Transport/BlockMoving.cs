@@ -38,6 +38,9 @@ public sealed class BlockMoving : Block, ITransportation
     /// <summary>The blocks that it moves as one with, or null when it moves alone.</summary>
     public BlockConvoy? Convoy { get; set; }
 
+    /// <summary>In play and switched on, and so travelling.</summary>
+    public bool IsUnderway => IsInPlay && Object.IsActive;
+
     public override void InitElement()
     {
         base.InitElement();
@@ -62,29 +65,38 @@ public sealed class BlockMoving : Block, ITransportation
 
     protected override void OnFrame()
     {
-        if (Convoy is null)
-        {
-            Travel([this]);
-        }
-        else if (Convoy.Lead == this)
-        {
-            Travel(Convoy.Blocks.Where(static block => block.Exists() && block.Object.IsActive).ToList());
-        }
+        if (Convoy is null) Travel([this]);
+        else if (Convoy.Lead == this) Travel(Convoy.Blocks);
     }
 
     /// <summary>One frame of the blocks' travel: all go on, all turn back from what one squeezes, or all wait.</summary>
-    private static void Travel(List<BlockMoving> blocks)
+    private static void Travel(ReadOnlySpan<BlockMoving> blocks)
     {
-        blocks.ForEach(static block => block.Path.TurnIfReachedBy(block.Transform));
-        var squeezer = blocks.Find(static block =>
-            block.hitedLevelElement.Exists() && block.IsSqueezing(block.hitedLevelElement));
+        BlockMoving? squeezer = null;
+        foreach (var block in blocks)
+        {
+            if (!block.IsUnderway) continue;
+            block.Path.TurnIfReachedBy(block.Transform);
+            if (squeezer is null && block.hitedLevelElement.Exists() && block.IsSqueezing(block.hitedLevelElement))
+            {
+                squeezer = block;
+            }
+        }
+
         if (squeezer?.hitedLevelElement is not { } squeezed)
         {
-            blocks.ForEach(static block => block.Path.Move(block.Transform, block.Speed));
+            foreach (var block in blocks)
+            {
+                if (block.IsUnderway) block.Path.Move(block.Transform, block.Speed);
+            }
         }
         else if (squeezed is not (Player { IsDead: true } or Player { CantDie: true }))
         {
-            blocks.ForEach(static block => block.Path.SetNextPoint());
+            foreach (var block in blocks)
+            {
+                if (block.IsUnderway) block.Path.SetNextPoint();
+            }
+
             if (squeezed is Player player) squeezer.Kill(player);
         }
     }
