@@ -40,8 +40,44 @@ public static class PlatformKinds
         var block = at.Spawn(MovingBlock).Require<BlockMoving>();
         block.Speed = at.Positive("speed") ?? DefaultSpeed;
         block.Path = ReadPath(at, block.Transform.Position);
+        at.Later(() => FormConvoy(at));
         return block.Object;
     }
+
+    /// <summary>Makes the row of blocks that this one stands in move as one, when they go the same way.</summary>
+    private static void FormConvoy(Placement at)
+    {
+        var block = at.Object.Require<BlockMoving>();
+        if (block.Convoy is not null) return;
+
+        var first = 0;
+        while (GoesWith(block, NextTo(at, first - 1))) first--;
+
+        List<BlockMoving> row = [];
+        for (var column = first; column == 0 || GoesWith(block, NextTo(at, column)); column++)
+        {
+            row.Add(NextTo(at, column)!);
+        }
+
+        if (row.Count < 2) return;
+        var convoy = new BlockConvoy();
+        row.ForEach(convoy.Join);
+    }
+
+    /// <summary>The moving block that many columns along from this one's cell, if one is there.</summary>
+    private static BlockMoving? NextTo(Placement at, int columns)
+    {
+        var cell = at.Cell with { Column = at.Cell.Column + columns };
+        return at.Level.Things.FirstOrDefault(thing => thing.Kind == at.Kind && thing.Cell == cell)?.Object
+            .Get<BlockMoving>();
+    }
+
+    private static bool GoesWith(BlockMoving block, BlockMoving? other) =>
+        other is not null && other.Speed == block.Speed && other.Path.Points.Count == block.Path.Points.Count &&
+        Offsets(other).Zip(Offsets(block)).All(pair => Vector2.Distance(pair.First, pair.Second) < 0.001f);
+
+    private static IEnumerable<Vector2> Offsets(BlockMoving block) =>
+        block.Path.Points.Select(point => point.Position - block.Transform.Position);
 
     private static SceneObject PlacePlatform(Placement at)
     {

@@ -144,6 +144,57 @@ public sealed class RideTests
         Assert.True(play.Game.Thing('m').Transform.Position.Y > 2.9f);
     }
 
+    [Theory]
+    [InlineData("#m.....P.#", 7)]
+    [InlineData("#.P.....m#", -7)]
+    public void A_block_sliding_along_the_floor_crushes_her_from_either_side(string row, int by)
+    {
+        using var play = new Playtest($"#........#\n{row}\n##########", $"m: {{ is: movingBlock, by: [{by}, 0] }}");
+        play.Game.Wait(4);
+        Assert.True(play.Her.IsDead);
+    }
+
+    [Theory]
+    [InlineData("#..P....#", -0.12f)]
+    [InlineData("#....P..#", 0.12f)]
+    public void A_block_coming_down_close_beside_her_passes_her_by(string row, float shift)
+    {
+        using var play = new Playtest($"""
+            #...m....#
+            #........#
+            #........#
+            #........#
+            {row}#
+            ##########
+            """, $"m: {{ is: movingBlock, by: [0, -4], shift: [{shift}, 0] }}");
+        play.Game.Wait(5);
+        Assert.False(play.Her.IsDead);
+    }
+
+    [Fact]
+    public void Blocks_side_by_side_wait_together_while_one_of_them_holds_off_from_her()
+    {
+        using var play = new Playtest("""
+            #..mm..#
+            #......#
+            #......#
+            #......#
+            #......#
+            #..P...#
+            ########
+            """, "m: { is: movingBlock, by: [0, -5], speed: 2 }");
+        play.Her.CantDie = true;
+        var (touching, other) = (play.Game.Thing('m', 0).Transform, play.Game.Thing('m', 1).Transform);
+        play.Game.Wait(1);
+        for (var frame = 0; frame < 4 * Clock.FramesPerSecond; frame++)
+        {
+            play.Game.Step();
+            Assert.Equal(touching.Position.Y, other.Position.Y, 0.001f);
+        }
+
+        Assert.True(touching.Position.Y > 2.9f);
+    }
+
     [Fact]
     public void A_crate_under_a_ceiling_sends_its_block_back()
     {

@@ -245,6 +245,19 @@ public sealed class FeelTests
         Assert.NotNull(Scene.Find<JetPackEmpty>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SheStandsStillWhereSheLetsGoAtTheFootOfASlopeWithOrWithoutTheJetPack(bool wearsPack)
+    {
+        using var play = new Playtest("#............#\n#P...........#\n##\\..........#\n##############");
+        if (wearsPack) Scene.Find<GamePlayUI>()!.TakeItem("JetPack", 0, 0);
+        play.Hold(1.1f, Right);
+
+        var seen = play.Hold(2);
+        Assert.Equal(seen[5].At.X, seen[^1].At.X, 0.01f);
+    }
+
     [Fact]
     public void SheGetsAwayFromABombThrownAtPointBlankEvenAfterHesitating()
     {

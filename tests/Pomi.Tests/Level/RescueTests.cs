@@ -29,6 +29,18 @@ public sealed class RescueTests
     }
 
     [Fact]
+    public void AFireThatSheIsStillInAfterHerRescueBurnsHerAgain()
+    {
+        using var play = new Playtest("#....................#\n#.P..^^^^^^^^^^^^^^^.#\n######################", more: Offer);
+        play.Boost(BOOSTER_FIRE_PROTECTION);
+        play.HoldUntil(Right, () => play.Her.IsDead);
+        play.Game.WaitUntil(() => !play.Her.IsDead);
+        play.Hold(3);
+
+        Assert.Equal(1, BoostersManager.Instance!.GetBoosterOnLevelById(BOOSTER_FIRE_PROTECTION)!.Units);
+    }
+
+    [Fact]
     public void AProtectionThatIsBusyLetsHerDieRatherThanHang()
     {
         using var play = Peril.Level(DEAD_TYPE_EXPLODED, "mine", Offer);

@@ -6,6 +6,7 @@ public class FireTriggerControll : Component
     /// <summary>The share of the way to its goal that the tint goes each second.</summary>
     private const float TintSpeed = 1.5f;
 
+    private readonly List<Collider> touching = [];
     private LevelElement? levelElement;
     private FireWood? fire;
     private Routine? fireInCor;
@@ -39,22 +40,39 @@ public class FireTriggerControll : Component
     /// </summary>
     protected override void OnDisable() => inFireTime = 0;
 
+    /// <summary>
+    /// Catches fire again from a fire that it is still in. Burning leaves it cold, and a fire that it never left
+    /// would otherwise not touch it again: the heroine, saved from burning, would stand in the flames unharmed.
+    /// </summary>
+    public void CatchFireAgain()
+    {
+        touching.RemoveAll(static flames => !flames.Exists() || !flames.Enabled);
+        if (touching.Count > 0) Catch(touching[^1]);
+    }
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Object.Tag != Tags.Fire) return;
-        fire = other.Get<FireWood>();
-        AfterFire = true;
-        StopBoth();
-        fireInCor = StartRoutine(FireIn());
+        touching.Add(other);
+        Catch(other);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
         if (other.Object.Tag != Tags.Fire) return;
+        touching.Remove(other);
         fire = null;
         inFireTime = 0;
         StopBoth();
         if (AfterFire) fireOutCor = StartRoutine(FireOut());
+    }
+
+    private void Catch(Collider flames)
+    {
+        fire = flames.Get<FireWood>();
+        AfterFire = true;
+        StopBoth();
+        fireInCor = StartRoutine(FireIn());
     }
 
     private void StopBoth()

@@ -7,10 +7,13 @@ public sealed class BlockMoving : Block, ITransportation
     private const float BoardingReach = 1;
     private const float StackingReach = 1.5f;
 
-    // Sideways distances within which something in contact is measured, and can be crushed.
-    private const float MeasuredLeft = 0.75f;
-    private const float MeasuredRight = 1.75f;
+    // Sideways distances from the block's middle, to either side, within which something in contact is measured, and
+    // can be crushed. The same both ways, so that it crushes her whichever way it slides into her.
+    private const float MeasuredReach = 1.25f;
     private const float CrushWidth = 0.9f;
+
+    /// <summary>Nearer than this, she is under or over the block rather than beside it.</summary>
+    private const float BesideWidth = 0.75f;
 
     /// <summary>The gap above is never reckoned under 1, so a thing a cell high counts as a little taller.</summary>
     private const float LeastHeight = 1.15f;
@@ -31,6 +34,12 @@ public sealed class BlockMoving : Block, ITransportation
     public float Speed { get; set; }
 
     public WaypointPath Path { get; set; } = null!;
+
+    /// <summary>The blocks that it moves as one with, or null when it moves alone.</summary>
+    public BlockConvoy? Convoy { get; set; }
+
+    /// <summary>In play and switched on, and so travelling.</summary>
+    public bool IsUnderway => IsInPlay && Object.IsActive;
 
     public override void InitElement()
     {
@@ -56,15 +65,39 @@ public sealed class BlockMoving : Block, ITransportation
 
     protected override void OnFrame()
     {
-        Path.TurnIfReachedBy(Transform);
-        if (!hitedLevelElement.Exists() || !IsSqueezing(hitedLevelElement))
+        if (Convoy is null) Travel([this]);
+        else if (Convoy.Lead == this) Travel(Convoy.Blocks);
+    }
+
+    /// <summary>One frame of the blocks' travel: all go on, all turn back from what one squeezes, or all wait.</summary>
+    private static void Travel(ReadOnlySpan<BlockMoving> blocks)
+    {
+        BlockMoving? squeezer = null;
+        foreach (var block in blocks)
         {
-            Path.Move(Transform, Speed);
+            if (!block.IsUnderway) continue;
+            block.Path.TurnIfReachedBy(block.Transform);
+            if (squeezer is null && block.hitedLevelElement.Exists() && block.IsSqueezing(block.hitedLevelElement))
+            {
+                squeezer = block;
+            }
         }
-        else if (hitedLevelElement is not (Player { IsDead: true } or Player { CantDie: true }))
+
+        if (squeezer?.hitedLevelElement is not { } squeezed)
         {
-            Path.SetNextPoint();
-            if (hitedLevelElement is Player player) Kill(player);
+            foreach (var block in blocks)
+            {
+                if (block.IsUnderway) block.Path.Move(block.Transform, block.Speed);
+            }
+        }
+        else if (squeezed is not (Player { IsDead: true } or Player { CantDie: true }))
+        {
+            foreach (var block in blocks)
+            {
+                if (block.IsUnderway) block.Path.SetNextPoint();
+            }
+
+            if (squeezed is Player player) squeezer.Kill(player);
         }
     }
 
@@ -72,7 +105,7 @@ public sealed class BlockMoving : Block, ITransportation
     {
         hitedLevelElement = contact.Object.Get<LevelElement>();
         var offset = contact.Object.Transform.Position.X - Transform.Position.X;
-        if (offset is > -MeasuredLeft and < MeasuredRight) GetLeHeight();
+        if (MathF.Abs(offset) < MeasuredReach) GetLeHeight();
     }
 
     protected override void OnContactExit(Contact contact) => (hitedLevelElement, leHeight) = (null, 0);
@@ -87,7 +120,12 @@ public sealed class BlockMoving : Block, ITransportation
     private bool IsSqueezing(LevelElement element)
     {
         var (own, place) = (Transform.Position, element.Transform.Position);
-        if (MathF.Abs(own.X - place.X) >= CrushWidth || leHeight <= 0) return false;
+        var offset = place.X - own.X;
+        if (MathF.Abs(offset) >= CrushWidth || leHeight <= 0) return false;
+
+        // Beside it, she is crushed by a block that slides into her, never by one that only brushes past her.
+        var sideways = Path.CurrentPoint.Position.X - own.X;
+        if (element is Player && MathF.Abs(offset) > BesideWidth && sideways * offset <= 0) return false;
 
         var isAbove = place.Y > own.Y;
 

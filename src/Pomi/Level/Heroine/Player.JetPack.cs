@@ -83,7 +83,16 @@ public sealed partial class Player
     private void ApplyJetPack()
     {
         if (canJump && IsJetPackExists) Thrust();
-        if (IsJetPackExists && !IsGrounded) body.AddForce(new Vector2(0, -ForceDownJetpack));
+        if (!IsJetPackExists) return;
+        if (!IsGrounded)
+        {
+            body.AddForce(new Vector2(0, -ForceDownJetpack));
+        }
+        else if (!IsSteering && !DontStopRb)
+        {
+            // With no weight nothing presses her to the ground, so no friction would stop her: she would glide on.
+            body.Velocity = body.Velocity with { X = 0 };
+        }
     }
 
     private void Thrust()

@@ -105,6 +105,7 @@ public sealed partial class Player
         sprite.Color = Color.White;
         var fire = Query.Circle(Transform.Position, FireSearchRadius).Find(found => found.Get<FireWood>() is not null);
         PushAwayFrom(fire is null ? 0 : SideOf(fire.Transform), PushFromFire);
+        fireTrigger?.CatchFireAgain();
     }
 
     private void ReviveAfterBlast()
