@@ -34,8 +34,14 @@ public static class SpoilCommand
         /// </summary>
         None,
 
-        /// <summary>More to waste or more checkpoints to touch: the attacks whose steps differ from those without it.</summary>
-        Steps,
+        /// <summary>More checkpoints to touch: the attacks whose steps differ from those without it.</summary>
+        Touches,
+
+        /// <summary>
+        /// More to throw: the attacks that throw what she has none of without it, or from elsewhere. More of what she
+        /// throws anyway lands where that did.
+        /// </summary>
+        Throws,
 
         /// <summary>She moves otherwise: every attack.</summary>
         Moves,
@@ -43,13 +49,14 @@ public static class SpoilCommand
         /// <summary>It saves her from a death: the attacks in which she died before anything was stored.</summary>
         Rescues,
 
-        /// <summary>The jet pack flies longer: the attacks that stored nothing.</summary>
+        /// <summary>The jet pack flies longer: the flights back that stored nothing.</summary>
         Reach,
     }
 
     public static Change ChangeOf(Booster booster) => booster switch
     {
-        Booster.Checkpoints or Booster.Ammunition => Change.Steps,
+        Booster.Checkpoints => Change.Touches,
+        Booster.Ammunition => Change.Throws,
         Booster.Speed => Change.Moves,
         Booster.Boots or Booster.BlastShield or Booster.Helmet => Change.Rescues,
         Booster.Fuel => Change.Reach,
@@ -101,8 +108,8 @@ public static class SpoilCommand
     }
 
     /// <summary>
-    /// Without <paramref name="plain"/>, the attacks without a booster and those with a booster that changes steps or
-    /// moves; with the verdicts on the first, the attacks with a rescue or a longer flight that those verdicts leave
+    /// Without <paramref name="plain"/>, the attacks without a booster and those with a booster that changes what she
+    /// touches, throws or how she moves; with the verdicts on the first, the attacks with a rescue or a longer flight that those verdicts leave
     /// worth playing.
     /// </summary>
     /// <param name="records">The attacks made in each record of one level, the one without a booster first.</param>
@@ -110,6 +117,7 @@ public static class SpoilCommand
         IReadOnlyDictionary<Attack, Verdict>? plain)
     {
         var plays = records[0].Attacks.ToLookup(attack => attack.Plays);
+        var shapes = records[0].Attacks.Select(attack => attack.Shape).ToHashSet();
         for (var i = 0; i < records.Count; i++)
         {
             var change = records[i].Booster is { } booster ? ChangeOf(booster) : Change.None;
@@ -121,9 +129,10 @@ public static class SpoilCommand
                 var isWorth = change switch
                 {
                     _ when i == 0 || change == Change.Moves => true,
-                    Change.Steps => !plays.Contains(attack.Plays),
+                    Change.Touches => !plays.Contains(attack.Plays),
+                    Change.Throws => !plays.Contains(attack.Plays) && !shapes.Contains(attack.Shape),
                     Change.Rescues => without.Count == 0 || without.Exists(verdict => verdict.Died),
-                    _ => without.Count == 0 || without.Exists(verdict => verdict.Outcome == Outcome.Unreached),
+                    _ => attack.IsFlight && (without.Count == 0 || without.Exists(verdict => verdict.Outcome == Outcome.Unreached)),
                 };
                 if (isWorth) yield return attack;
             }
