@@ -68,14 +68,14 @@ public static class SpoilCommand
     public static List<LevelSpoils> Spoil(IReadOnlyList<string> levels, Func<HeadlessGame, HeadlessGame>? start = null)
     {
         var records = levels.AsParallel().AsOrdered().Select(level => (level, Records: Records(level, start).ToList())).ToList();
-        var each = records.ConvertAll(level => level.Records.ConvertAll(record =>
+        var made = records.ConvertAll(level => level.Records.ConvertAll(record =>
             (record.Value?.Booster, Attacks: record.Value is { } found ? Attack.On(level.level, found).ToList() : [])));
         var verdicts = new ConcurrentDictionary<Attack, Verdict>();
 
         // Which attacks a rescue or a longer flight changes shows only once those without the booster are played.
-        var first = each.SelectMany(level => AttacksOn(level, null)).ToList();
+        var first = made.SelectMany(level => AttacksOn(level, null)).ToList();
         PlayAll(first, verdicts, start);
-        var then = each.SelectMany(level => AttacksOn(level, verdicts)).ToList();
+        var then = made.SelectMany(level => AttacksOn(level, verdicts)).ToList();
         PlayAll(then, verdicts, start);
 
         return records.ConvertAll(each => new LevelSpoils(
