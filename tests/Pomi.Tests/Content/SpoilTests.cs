@@ -20,6 +20,28 @@ public sealed class SpoilTests
     /// <summary>The same checkpoint, there only for a player who bought the booster.</summary>
     private static readonly string Bought = Level + "\nlegend:\n  C: { is: checkpoint, booster: true }\nboosters: [checkpoints]\n";
 
+    /// <summary>
+    /// No bombs lie in the level, but bought ones are in hand before the checkpoint by the start is touched, and one
+    /// thrown right there blows up the crate that is the only step onto the ledge.
+    /// </summary>
+    private const string Armed = """
+        map: |
+          #.................#
+          #.................#
+          #.................#
+          #...........E.....#
+          #.........#########
+          #.........#########
+          #.C.P...W.#########
+          ###################
+        legend:
+          E: exitRocket
+        boosters: [ammunition, returns]
+        route:
+          - go 2
+          - go 7, right until W x > 8.9, jump W, jump 11.5, go E
+        """;
+
     private static Func<HeadlessGame, HeadlessGame> Starting(string text) => game => game.StartLevel(text);
 
     private static LevelSpoils Spoil(string text) => Assert.Single(SpoilCommand.Spoil([HeadlessGame.TestLevel], Starting(text)));
@@ -61,5 +83,15 @@ public sealed class SpoilTests
 
         var attack = SpoilCommand.Named(HeadlessGame.TestLevel, finding.Attack.Name, Starting(Bought));
         Assert.Equal(Outcome.Spoiled, Spoiler.Play(attack!, Starting(Bought)).Outcome);
+    }
+
+    [Fact]
+    public void Bought_bombs_thrown_before_the_first_checkpoint_are_a_finding_named_for_the_booster()
+    {
+        var spoiled = Spoil(Armed);
+        Assert.DoesNotContain(spoiled.Verdicts, verdict => verdict.Attack.Booster is Booster.Returns);
+        var finding = Assert.Single(spoiled.Findings);
+        Assert.Equal("with the ammunition booster, at route line 1: 5 bombs thrown right, then C2", finding.Attack.Name);
+        Assert.Contains("during \"right until W x > 8.9\"", finding.Failure);
     }
 }

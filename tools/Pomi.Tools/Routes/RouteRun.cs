@@ -1,7 +1,11 @@
 namespace Pomi.Tools;
 
 /// <summary>A route failed: she died, or a step never came to its end.</summary>
-public sealed class RouteFailure(string message) : Exception(message);
+public sealed class RouteFailure(string message) : Exception(message)
+{
+    /// <summary>She died, rather than being stuck or missing the win.</summary>
+    public bool IsDeath { get; init; }
+}
 
 /// <summary>Plays a route in the loaded level, through the keys alone, as a player who knows the way would.</summary>
 public sealed class RouteRun
@@ -100,7 +104,7 @@ public sealed class RouteRun
         route.Look();
 
         if (Frames > 0 || IsFree) Frames++;
-        if (Manager.IsLevelFinished && !IsWon) throw Failure("she died");
+        if (Manager.IsLevelFinished && !IsWon) throw Failure("she died", isDeath: true);
         if (++framesInStep > StepLimit) throw Failure(IsOver ? "the route is over and the level is not won" : "she is stuck");
     }
 
@@ -119,10 +123,13 @@ public sealed class RouteRun
         return Buttons.None;
     }
 
-    private RouteFailure Failure(string what)
+    private RouteFailure Failure(string what, bool isDeath = false)
     {
         var step = route.Steps[Math.Min(StepIndex, route.Steps.Count - 1)];
         return new RouteFailure(FormattableString.Invariant(
-            $"{step.Where}: {what} at x {Position.X:0.0} y {Position.Y:0.0} during \"{step.Text}\""));
+            $"{step.Where}: {what} at x {Position.X:0.0} y {Position.Y:0.0} during \"{step.Text}\""))
+        {
+            IsDeath = isDeath,
+        };
     }
 }

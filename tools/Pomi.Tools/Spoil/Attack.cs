@@ -12,10 +12,13 @@ namespace Pomi.Tools;
 /// <param name="Checkpoint">Where the checkpoint stands that the waste should be stored by.</param>
 /// <param name="Deadline">By this frame the return has come, or the checkpoint was out of reach.</param>
 /// <param name="Resumptions">Where the route goes on after the return: from the checkpoint's step, then from the line.</param>
+/// <param name="Shape">The name without the booster and without how many were thrown: attacks of one shape throw
+/// from the same place the same way.</param>
 /// <param name="Booster">Used as the level began, as by a player who bought it.</param>
 public sealed record Attack(
     string Level,
     string Name,
+    string Shape,
     IReadOnlyList<string> Twist,
     IReadOnlyList<string> Route,
     Vector2 Checkpoint,
@@ -29,6 +32,9 @@ public sealed record Attack(
 
     /// <summary>A flight back aims this far above the checkpoint's foot, within its post.</summary>
     private const float FlightHeight = 1;
+
+    /// <summary>She flies back to the checkpoint with the jet pack.</summary>
+    public bool IsFlight { get; init; }
 
     /// <summary>The step that presses the checkpoint button.</summary>
     public int ReturnIndex => Twist.Count - 1;
@@ -50,7 +56,7 @@ public sealed record Attack(
         foreach (var line in record.Lines)
         {
             var before = record.Steps.Take(line.StepIndex).ToList();
-            foreach (var (what, waste) in Wastes(line))
+            foreach (var (what, kind, waste) in Wastes(line))
             {
                 if (waste.Count > 0 && Forward(record, line) is { } touch)
                 {
@@ -74,15 +80,21 @@ public sealed record Attack(
 
                 Attack Make(Touch touch, List<string> steps, int deadline, int[] resumptions, string? how = null) => new(
                     level,
-                    (record.Booster is { } booster ? With(booster) : "")
-                        + Invariant($"at route line {line.Line}: {how ?? what}, then C{touch.Checkpoint.X:0.#}"),
+                    (record.Booster is { } booster ? With(booster) : "") + Named(touch, how ?? what),
+                    Named(touch, how ?? kind),
                     [.. steps, "return"],
                     record.Steps,
                     touch.Checkpoint,
                     deadline,
                     resumptions,
                     waste.Count == 0,
-                    record.Booster);
+                    record.Booster)
+                {
+                    IsFlight = how is not null,
+                };
+
+                string Named(Touch touch, string waste) =>
+                    Invariant($"at route line {line.Line}: {waste}, then C{touch.Checkpoint.X:0.#}");
             }
         }
     }
@@ -97,8 +109,11 @@ public sealed record Attack(
         .GroupBy(touch => touch.Checkpoint)
         .Select(group => group.Last());
 
-    /// <summary>What can be wasted as the line begins, each in the route's words and named for a person.</summary>
-    private static IEnumerable<(string What, List<string> Steps)> Wastes(LineStart line)
+    /// <summary>
+    /// What can be wasted as the line begins, each in the route's words and named for a person, and named again
+    /// without the count.
+    /// </summary>
+    private static IEnumerable<(string What, string Kind, List<string> Steps)> Wastes(LineStart line)
     {
         var facing = line.FacesLeft ? "face left" : "face right";
         // She throws a bomb at most every 0.6 s, and a throw step lasts 0.25 s.
@@ -108,24 +123,27 @@ public sealed record Attack(
 
             foreach (var side in new[] { "left", "right" })
             {
-                yield return (Invariant($"{count} {ammunition} thrown {side}"), [$"face {side}", .. Repeat(throws, count), facing]);
-                yield return (Invariant($"{count} {ammunition} thrown {side} from jumps"),
+                var (standing, jumping) = ($"{ammunition} thrown {side}", $"{ammunition} thrown {side} from jumps");
+                yield return (Invariant($"{count} {standing}"), standing, [$"face {side}", .. Repeat(throws, count), facing]);
+                yield return (Invariant($"{count} {jumping}"), jumping,
                     [$"face {side}", .. Repeat(["jump until falling", throws[0], "wait until grounded"], count), facing]);
             }
         }
 
-        if (line.WearsPack) yield return ("the fuel burnt", ["jump until JetPackEmpty there", "wait until grounded"]);
+        if (line.WearsPack) yield return Same("the fuel burnt", ["jump until JetPackEmpty there", "wait until grounded"]);
 
-        foreach (var key in line.KeysLeft) yield return ($"the key {key} taken first", [$"go {key}"]);
+        foreach (var key in line.KeysLeft) yield return Same($"the key {key} taken first", [$"go {key}"]);
 
         if (line.NearLoose)
         {
             var back = Invariant($"go {line.X:0.##}");
-            yield return ("a push left", ["left for 3", back, facing]);
-            yield return ("a push right", ["right for 3", back, facing]);
+            yield return Same("a push left", ["left for 3", back, facing]);
+            yield return Same("a push right", ["right for 3", back, facing]);
         }
 
-        yield return ("nothing wasted", []);
+        yield return Same("nothing wasted", []);
+
+        static (string, string, List<string>) Same(string what, List<string> steps) => (what, what, steps);
     }
 
     private static IEnumerable<string> Repeat(string[] steps, int times) => Enumerable.Repeat(steps, times).SelectMany(each => each);

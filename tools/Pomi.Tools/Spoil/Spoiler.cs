@@ -14,7 +14,8 @@ public enum Outcome
 
 /// <summary>How an attack went; for a spoiled state, how the route failed after the return.</summary>
 /// <param name="Alike">How many other attacks on the level spoil the same checkpoint in the same way.</param>
-public sealed record Verdict(Attack Attack, Outcome Outcome, string? Failure = null, int Alike = 0);
+/// <param name="Died">Nothing was stored because she died on the way.</param>
+public sealed record Verdict(Attack Attack, Outcome Outcome, string? Failure = null, int Alike = 0, bool Died = false);
 
 /// <summary>Plays attacks on the stepped clock, each in a game of its own, with the same seed as the route's proof.</summary>
 public static class Spoiler
@@ -62,9 +63,9 @@ public static class Spoiler
         {
             run.PlayUntil(() => run.StepIndex >= attack.ReturnIndex || run.IsWon || run.Frames > attack.Deadline);
         }
-        catch (RouteFailure)
+        catch (RouteFailure failure)
         {
-            return new Verdict(attack, Outcome.Unreached);
+            return new Verdict(attack, Outcome.Unreached, Died: failure.IsDeath);
         }
 
         if (run.StepIndex < attack.ReturnIndex || run.IsWon || !IsStoredBy(attack.Checkpoint))
