@@ -13,7 +13,8 @@ internal sealed class ArtLibrary(IAssetSource assets, RasterStore? store = null)
     /// <summary>Outlines are told apart to this share of an em.</summary>
     private const float ThickeningStep = 1 / 200f;
 
-    private const string FirstFolder = "art/UI/";
+    /// <summary>The interface's pictures, and the title screen's.</summary>
+    private static readonly string[] FirstFolders = ["art/UI/", "art/Title/"];
 
     private readonly ConcurrentDictionary<string, SvgArtwork> pictures = new();
     private readonly Dictionary<Sprite, SvgArtwork> sprites = [];
@@ -36,20 +37,20 @@ internal sealed class ArtLibrary(IAssetSource assets, RasterStore? store = null)
     }
 
     /// <summary>
-    /// Parses the font and the interface's own pictures on another thread, as they are what a scene's first frame
-    /// shows. Every other picture is parsed when it is first wanted, most often in the background as a scene that
-    /// will show it loads, and not at all where a raster that an earlier start kept serves. What is broken is reported
-    /// when it is drawn.
+    /// Parses the font and the small pictures of the interface and the title screen on another thread, as they are
+    /// what the first frames show. Every other picture is parsed when it is first wanted, most often in the background
+    /// as a scene that will show it loads, and not at all where a raster that an earlier start kept serves. What is
+    /// broken is reported when it is drawn.
     /// </summary>
     public void ParseInBackground() => Task.Factory.StartNew(
         () =>
         {
             _ = font.Value;
-            foreach (string path in assets.List(FirstFolder).Where(path => path.EndsWith(".svg")))
+            foreach (string path in FirstFolders.SelectMany(assets.List).Where(path => path.EndsWith(".svg")))
             {
                 try
                 {
-                    Picture(path).Parse();
+                    if (assets.Read(path).Length <= SvgArtwork.SmallFile) Picture(path).Parse();
                 }
                 catch (AssetException)
                 {
