@@ -5,10 +5,11 @@ public sealed class CartTests
     private const string Engine = "car_engine";
 
     /// <summary>A long road with a cart 'k' at 7 and, at its start, her and some stars.</summary>
-    private static Playtest Road(string cart, string cargo = "...", int length = 40) => new(
-        string.Join('\n', new[] { "#", $"#.....{cargo}", "#.Pn...k" }.Select(row => row.PadRight(length, '.') + '#')
-            .Append(new string('#', length + 1))),
-        $"k: {cart}");
+    /// <param name="beside">What stands on the road after the cart; 'm' is a second cart.</param>
+    private static Playtest Road(string cart, string cargo = "...", int length = 40, string beside = "") => new(
+        string.Join('\n', new[] { "#", $"#.....{cargo}", $"#.Pn...k{beside}" }
+            .Select(row => row.PadRight(length, '.') + '#').Append(new string('#', length + 1))),
+        beside.Contains('m') ? $"k: {cart}, m: {cart}" : $"k: {cart}");
 
     [Theory]
     [InlineData("go 5, right for 3", 1)]
@@ -25,6 +26,21 @@ public sealed class CartTests
 
         var crate = Assert.Single(cart.ListLevelElements);
         Assert.InRange(Vector2.Distance(new Vector2(0, 0.56f), crate.Transform.LocalPosition), 0, 0.08f);
+    }
+
+    [Theory]
+    [InlineData("cart")]
+    [InlineData("explosiveCart")]
+    public void A_cart_pushed_into_another_shoves_it_along_without_taking_it_aboard(string kind)
+    {
+        using var play = Road(kind, beside: "..m");
+        var (first, second) = (play.Game.Thing<Barrow>('k'), play.Game.Thing<Barrow>('m'));
+        play.Play("go 5, right for 5, wait 3");
+
+        Assert.Empty(first.ListLevelElements);
+        Assert.Empty(second.ListLevelElements);
+        Assert.Null(first.Get<FixedJoint>() ?? second.Get<FixedJoint>());
+        Assert.True(second.Transform.Position.X > 16, $"{second.Transform.Position}");
     }
 
     [Fact]

@@ -17,6 +17,9 @@ public class Barrow : LevelElement
     /// <summary>She pushes when her feet are at least this far below the cart's position.</summary>
     private const float PushHeight = 1;
 
+    /// <summary>What meets the cart more steeply than this, against its own up, has come down on top of it.</summary>
+    private const float LandingSlope = 0.5f;
+
     private readonly List<LevelElement> listLevelElements = [];
     private readonly HashSet<LevelElement> watched = [];
     private Player? player;
@@ -97,7 +100,7 @@ public class Barrow : LevelElement
         var other = contact.Object;
         if (other.Tag == Tags.Blocks) return;
 
-        if (other.Get<LevelElement>() is { } element && HasLanded(element)) Load(element);
+        if (other.Get<LevelElement>() is { } element && HasLanded(element, contact)) Load(element);
         if (other.Tag != Tags.Player) return;
 
         player = other.Get<Player>();
@@ -161,9 +164,15 @@ public class Barrow : LevelElement
         PutBack(element);
     }
 
-    private bool HasLanded(LevelElement element) =>
+    /// <summary>
+    /// Whether the thing has come down on top of the cart. Being higher is not enough: a cart shoved against it on a
+    /// floor stands as high, give or take a hair, and higher when this one tips down a slope ahead of it, yet it only
+    /// meets one of its ends.
+    /// </summary>
+    private bool HasLanded(LevelElement element, Contact contact) =>
         element is { IsOnBarrow: false, LeRigidBody2D.Type: BodyType.Dynamic } and not ITransportation
         && element.Transform.Position.Y > Transform.Position.Y
+        && -Vector2.Dot(contact.Normal, Transform.Up) > LandingSlope
         && !listLevelElements.Contains(element);
 
     private void Load(LevelElement element)
