@@ -7,8 +7,10 @@ public readonly record struct FirstTouch(Cell Checkpoint, Rect Zone, int Since, 
 /// <summary>
 /// A checkpoint that she can pass by on the way that the route passes it, without touching it: beside it down a
 /// drop or a shaft wider than its zone, or over it where it is low. She can then spend what lies beyond it and touch it
-/// afterwards, which stores that spent. Only ways that she can take for certain count: a walk, a jump between two
-/// places that both lie to one side of the zone or both above it, and a fall down the middle of a column.
+/// afterwards, which stores that spent. A place past it is one where the route stands after touching it, and from which
+/// she cannot come back to where she was before without touching it. Only ways that she can take for certain count: a
+/// walk, a jump between two places that both lie to one side of the zone or both above it, and a fall down the middle
+/// of a column.
 /// </summary>
 public static class PassChecks
 {
@@ -31,8 +33,10 @@ public static class PassChecks
             // What she stands in just past it, up to where she comes back to where she was before.
             var past = stood.Take(touch.Until).Skip(touch.Since).TakeWhile(cell => !before.Contains(cell)).ToHashSet();
             var reach = new Reach(footholds, touch.Zone);
-            if (reach.Untouched(before).Where(past.Contains).Where(reach.CanTouch).Select(cell => (Cell?)cell).FirstOrDefault()
-                is not { } beside)
+            // A place from which she can walk back to where she was before without touching it lies on this side of it.
+            if (reach.Untouched(before).Where(past.Contains)
+                .Where(cell => reach.CanTouch(cell) && !reach.Untouched([cell]).Any(before.Contains))
+                .Select(cell => (Cell?)cell).FirstOrDefault() is not { } beside)
             {
                 continue;
             }
