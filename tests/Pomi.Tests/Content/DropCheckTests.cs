@@ -84,4 +84,36 @@ public sealed class DropCheckTests
 
         Assert.Equal(isFault, faults.Exists(fault => fault.Contains($"the stars in column {stars} are taken just before")));
     }
+
+    /// <summary>
+    /// A drop two cells wide, in columns 5 and 6, from the upper hall into the lower one, with the checkpoint at its
+    /// foot; the route falls onto the checkpoint and walks left to the exit.
+    /// </summary>
+    [Theory]
+    [InlineData("checkpoint", true)]
+    [InlineData("{ is: checkpoint, shift: [-0.5, 0] }", false)]
+    public void A_checkpoint_that_she_can_fall_past_beside_it_is_named(string checkpoint, bool isFault)
+    {
+        var text = $"""
+            map: |
+              #...........#
+              #.P.........#
+              #####..######
+              #...........#
+              #...........#
+              #...........#
+              #.E...C.....#
+              #############
+            legend:
+              C: {checkpoint}
+              E: exitRocket
+            route:
+              - go 6.2, wait until grounded, go E
+            """;
+        using var game = new HeadlessGame().StartLevel(text).WithSave();
+
+        var faults = DropChecks.FaultsOf(game).ToList();
+
+        Assert.Equal(isFault, faults.Exists(fault => fault.Contains("she can pass by the checkpoint in column 6")));
+    }
 }

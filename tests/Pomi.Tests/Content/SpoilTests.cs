@@ -42,6 +42,32 @@ public sealed class SpoilTests
           - go 7, right until W x > 8.9, jump W, jump 11.5, go E
         """;
 
+    /// <summary>
+    /// She puts on a second jet pack over the first, whose shell drops beside her as the next line begins, and only
+    /// the second pack's fuel lifts her onto the exit's ledge past the checkpoint.
+    /// </summary>
+    private const string Refuelled = """
+        map: |
+          ####################
+          #..................#
+          #..................#
+          #..................#
+          #..............E...#
+          #.............####.#
+          #..................#
+          #..................#
+          #..................#
+          #.P.j.k....C.......#
+          ####################
+        legend:
+          j: jetPack
+          k: jetPack
+          E: exitRocket
+        route:
+          - go j, go k
+          - go 11, fly 12 8, fly 14 8, wait until grounded, go E
+        """;
+
     private static Func<HeadlessGame, HeadlessGame> Starting(string text) => game => game.StartLevel(text);
 
     private static LevelSpoils Spoil(string text) => Assert.Single(SpoilCommand.Spoil([HeadlessGame.TestLevel], Starting(text)));
@@ -93,5 +119,12 @@ public sealed class SpoilTests
         var finding = Assert.Single(spoiled.Findings);
         Assert.Equal("with the ammunition booster, at route line 1: 5 bombs thrown right, then C2", finding.Attack.Name);
         Assert.Contains("during \"right until W x > 8.9\"", finding.Failure);
+    }
+
+    [Fact]
+    public void The_fuel_is_burnt_even_while_the_shell_of_an_earlier_pack_lies_by_her()
+    {
+        var finding = Assert.Single(Spoil(Refuelled).Findings);
+        Assert.Equal("at route line 2: the fuel burnt, then C11", finding.Attack.Name);
     }
 }

@@ -37,8 +37,10 @@ public static class DropChecks
     public static IEnumerable<string> FaultsOf(HeadlessGame game)
     {
         var footholds = new Footholds(game.Level);
-        var (stood, touches, arrivals) = Walk(game, footholds);
-        return FaultsOf(game.Level, footholds, stood, touches).Concat(SupplyChecks.FaultsOf(game.Level, arrivals));
+        var walked = Walk(game, footholds);
+        return FaultsOf(game.Level, footholds, walked.Stood, walked.Touches)
+            .Concat(PassChecks.FaultsOf(game.Level, footholds, walked.Standing, walked.Firsts))
+            .Concat(SupplyChecks.FaultsOf(game.Level, walked.Arrivals));
     }
 
     /// <param name="stood">The cells that she stood in, in order.</param>
@@ -78,28 +80,47 @@ public static class DropChecks
         HashSet<Cell> Below(Cell landing) => below.TryGetValue(landing, out var known) ? known : below[landing] = footholds.Reach(landing);
     }
 
-    /// <summary>The cells that she stands in along the route, in order, the checkpoints that it touches, each with the
-    /// number of cells stood in before, and the side from which she came to each.</summary>
-    private static (List<Cell> Stood, List<(Cell Checkpoint, int Since)> Touches, List<Arrival> Arrivals) Walk(
-        HeadlessGame game, Footholds footholds)
+    /// <summary>What the route shows of her way through the level.</summary>
+    /// <param name="Stood">The cells that she stands in, in order, read down to the floor below where she stands.</param>
+    /// <param name="Touches">The checkpoints that it touches, each with the number of cells stood in before.</param>
+    /// <param name="Arrivals">The side from which she came to each.</param>
+    /// <param name="Standing">The cells that she stands in, in order, on an edge the edge's own.</param>
+    /// <param name="Firsts">The zone of each checkpoint touched for the first time, counted in the cells standing.</param>
+    private sealed record Walked(
+        List<Cell> Stood, List<(Cell Checkpoint, int Since)> Touches, List<Arrival> Arrivals, List<Cell> Standing, List<FirstTouch> Firsts);
+
+    private static Walked Walk(HeadlessGame game, Footholds footholds)
     {
         var her = Scene.Find<Player>()!;
-        List<Cell> stood = [.. footholds.Floor(Cell.At(her.Transform.Position)) is { } start ? [start] : Array.Empty<Cell>()];
-        var touches = new List<(Cell, int)>();
-        var arrivals = new List<Arrival>();
+        var walked = new Walked([], [], [], [], []);
+        var (stood, standing, firsts) = (walked.Stood, walked.Standing, walked.Firsts);
+        if (footholds.Floor(Cell.At(her.Transform.Position)) is { } start)
+        {
+            stood.Add(start);
+            standing.Add(start);
+        }
+        var touched = new HashSet<CheckPoint>();
         var current = GameManager.Instance!.CurrentCheckPoint;
         game.Stepped += () =>
         {
-            if (her.IsGrounded && footholds.Floor(Cell.At(her.Transform.Position)) is { } cell && (stood.Count == 0 || stood[^1] != cell))
+            if (her.IsGrounded)
             {
-                stood.Add(cell);
+                if (footholds.Floor(Cell.At(her.Transform.Position)) is { } cell && (stood.Count == 0 || stood[^1] != cell)) stood.Add(cell);
+                if (footholds.StandingAt(her.Transform.Position, Heroine.HalfWidth) is { } on && (standing.Count == 0 || standing[^1] != on))
+                {
+                    standing.Add(on);
+                }
             }
 
-            if (GameManager.Instance!.CurrentCheckPoint is not { } touched || touched == current) return;
+            if (GameManager.Instance!.CurrentCheckPoint is not { } now || now == current) return;
 
-            var place = (current = touched).Transform.Position;
-            arrivals.Add(new Arrival(place, her.Transform.Position.X < place.X ? 1 : -1));
-            if (footholds.Floor(Cell.At(place)) is { } foot) touches.Add((foot, stood.Count));
+            var place = (current = now).Transform.Position;
+            walked.Arrivals.Add(new Arrival(place, her.Transform.Position.X < place.X ? 1 : -1));
+            if (footholds.Floor(Cell.At(place)) is not { } foot) return;
+
+            walked.Touches.Add((foot, stood.Count));
+            Close();
+            if (touched.Add(now) && now.Get<BoxCollider>() is { } zone) firsts.Add(new FirstTouch(foot, zone.Bounds, standing.Count, -1));
         };
         try
         {
@@ -110,7 +131,14 @@ public static class DropChecks
             // The route's proofs tell of that; what she stood in so far still counts.
         }
 
-        return (stood, touches, arrivals);
+        Close();
+        return walked;
+
+        // The checkpoint touched first before this one ends its stretch here.
+        void Close()
+        {
+            if (firsts.Count > 0 && firsts[^1].Until < 0) firsts[^1] = firsts[^1] with { Until = standing.Count };
+        }
     }
 
     private static bool IsNear(Cell sign, Cell edge) =>

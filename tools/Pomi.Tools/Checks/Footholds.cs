@@ -18,7 +18,7 @@ public sealed class Footholds
 
     private readonly LevelMap map;
     private readonly HashSet<Cell> solid = [];
-    private readonly Dictionary<Cell, List<Cell>> ways = [];
+    private readonly Dictionary<Cell, List<Way>> ways = [];
 
     public Footholds(LevelBuild level)
     {
@@ -35,11 +35,17 @@ public sealed class Footholds
             for (var i = 0; i < cells; i++) solid.Add(thing.Cell.Moved(i, 0));
         }
 
-        foreach (var cell in map.Cells.Where(CanStand)) ways[cell] = [.. WaysFrom(cell)];
+        foreach (var cell in map.Cells.Where(CanStand)) ways[cell] = [.. FindWays(cell)];
     }
 
     /// <summary>A drop from the edge of <paramref name="Top"/> to <paramref name="Landing"/>; no landing over a pit.</summary>
     public sealed record Drop(Cell Top, Cell? Landing, int Height);
+
+    /// <summary>
+    /// A way from a cell that she stands in to <paramref name="To"/>: a jump or a step, or with <paramref name="Fall"/> a
+    /// walk off the edge and a fall down that column.
+    /// </summary>
+    public sealed record Way(Cell To, Cell? Fall);
 
     /// <summary>Every walk off an edge, fatal or not.</summary>
     public IEnumerable<Drop> Drops => ways.Keys.SelectMany(top => new[] { -1, 1 }.Select(side => DropFrom(top, side))).OfType<Drop>();
@@ -53,13 +59,34 @@ public sealed class Footholds
         var queue = new Queue<Cell>(seen);
         while (queue.TryDequeue(out var cell))
         {
-            foreach (var next in ways.GetValueOrDefault(cell) ?? [])
+            foreach (var next in WaysFrom(cell))
             {
-                if (seen.Add(next)) queue.Enqueue(next);
+                if (seen.Add(next.To)) queue.Enqueue(next.To);
             }
         }
 
         return seen;
+    }
+
+    /// <summary>Her ways out of a cell that she stands in.</summary>
+    public IReadOnlyList<Way> WaysFrom(Cell cell) => ways.GetValueOrDefault(cell) ?? [];
+
+    /// <summary>
+    /// The cell that she stands in with her feet there: on an edge over a drop, the cell of the edge that she still
+    /// stands on, rather than the floor at the foot of the drop; none where a block stands on the map, which is gone by then.
+    /// </summary>
+    public Cell? StandingAt(Vector2 feet, float halfWidth)
+    {
+        var cell = Cell.At(feet);
+        if (CanStand(cell)) return cell;
+
+        foreach (var side in new[] { -1, 1 })
+        {
+            var edge = cell.Moved(side, 0);
+            if (CanStand(edge) && Math.Abs(feet.X - edge.Column) < 0.5f + halfWidth) return edge;
+        }
+
+        return IsSolid(cell) ? null : Floor(cell);
     }
 
     /// <summary>The cell that she stands in at <paramref name="cell"/>, or the first below it.</summary>
@@ -73,27 +100,27 @@ public sealed class Footholds
         return null;
     }
 
-    private bool IsSolid(Cell cell)
+    public bool IsSolid(Cell cell)
     {
         // The outermost cells go on for ever.
         var inside = new Cell(Math.Clamp(cell.Column, 0, map.Width - 1), Math.Clamp(cell.Row, 0, map.Height - 1));
         return solid.Contains(cell) || map[inside] is '#' or '/' or '\\';
     }
 
-    private IEnumerable<Cell> WaysFrom(Cell cell)
+    private IEnumerable<Way> FindWays(Cell cell)
     {
         for (var across = -JumpAcross; across <= JumpAcross; across++)
         {
             for (var up = -JumpUp; up <= JumpUp; up++)
             {
                 var to = cell.Moved(across, up);
-                if (to != cell && CanStand(to) && IsClear(cell, to)) yield return to;
+                if (to != cell && CanStand(to) && IsClear(cell, to)) yield return new Way(to, null);
             }
         }
 
         foreach (var side in new[] { -1, 1 })
         {
-            if (DropFrom(cell, side) is { Landing: { } landing, Height: < FatalDrop }) yield return landing;
+            if (DropFrom(cell, side) is { Landing: { } landing, Height: < FatalDrop }) yield return new Way(landing, cell.Moved(side, 0));
         }
     }
 

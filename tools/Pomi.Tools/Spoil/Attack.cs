@@ -130,7 +130,11 @@ public sealed record Attack(
             }
         }
 
-        if (line.WearsPack) yield return Same("the fuel burnt", ["jump until JetPackEmpty there", "wait until grounded"]);
+        // The shell of a pack that she wore before may still lie there, fading, and would end the burn at once.
+        if (line.WearsPack)
+        {
+            yield return Same("the fuel burnt", ["wait until JetPackEmpty gone", "jump until JetPackEmpty there", "wait until grounded"]);
+        }
 
         foreach (var key in line.KeysLeft) yield return Same($"the key {key} taken first", [$"go {key}"]);
 
