@@ -11,6 +11,13 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private const int LargestSharedSide = 512;
     private const int StagingPixels = 256 * 1024;
 
+    /// <summary>
+    /// A page is packed again only for what has been drawn from it over this many frames, as an animation comes back
+    /// to its frames and a backdrop to its details within a few seconds: what was given up and is wanted again costs a
+    /// frame to make.
+    /// </summary>
+    public const int PackingFrames = 180;
+
     /// <summary>A page of which less than this share is drawn from is sparse.</summary>
     private const float SparseShare = 0.5f;
 
@@ -64,7 +71,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     /// </summary>
     public List<Raster> GiveUpSparsePages(long frame)
     {
-        long since = frame - RecentFrames;
+        long since = frame - PackingFrames;
         var sparse = pages.Where(page => page.ShareDrawnSince(since) < SparseShare).ToList();
 
         // Packed again on shelves, what is drawn takes up to twice its own pixels: it must fit on fewer pages.

@@ -148,7 +148,7 @@ internal sealed class RasterCache(GraphicsDevice device, bool isExact) : IDispos
     /// </summary>
     private void Compact(long budget)
     {
-        if (atlas.Bytes <= budget || frame - latestCompaction <= Atlas.RecentFrames) return;
+        if (atlas.Bytes <= budget || frame - latestCompaction <= Atlas.PackingFrames) return;
         var drawn = atlas.GiveUpSparsePages(frame);
         if (drawn.Count == 0) return;
         latestCompaction = frame;

@@ -175,16 +175,16 @@ public static class PictureChecks
         var rasters = Fill(40);
         long before = atlas.Bytes;
         var drawn = rasters.Where((_, i) => i % 9 == 0).ToList();
-        drawn.ForEach(raster => raster.LastDrawn = 100);
-        Assert.Equal(drawn, atlas.GiveUpSparsePages(frame: 100));
+        drawn.ForEach(raster => raster.LastDrawn = 1000);
+        Assert.Equal(drawn, atlas.GiveUpSparsePages(frame: 1000));
         Assert.Equal(0, before - atlas.Bytes - 5 * 4 * 1024 * 1024);
         Assert.All(rasters, raster => Assert.False(raster.IsReady));
 
         // Pages that are drawn from whole give up nothing.
         atlas.Clear();
         var full = Fill(40);
-        Array.ForEach(full, raster => raster.LastDrawn = 100);
-        Assert.Empty(atlas.GiveUpSparsePages(frame: 100));
+        Array.ForEach(full, raster => raster.LastDrawn = 1000);
+        Assert.Empty(atlas.GiveUpSparsePages(frame: 1000));
         Assert.All(full, raster => Assert.True(raster.IsReady));
     }
 }
