@@ -22,7 +22,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private const float SparseShare = 0.5f;
 
     /// <summary>Within a scene, a sheet drawn from within this many frames counts as in use.</summary>
-    public const int RecentFrames = 20;
+    private const int RecentFrames = 20;
 
     private readonly List<Sheet> sheets = [];
     private readonly List<Sheet> pages = [];
