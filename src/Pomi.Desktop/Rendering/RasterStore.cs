@@ -1,5 +1,5 @@
 using System.Buffers.Binary;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using System.Text;
 using SkiaSharp;
 
@@ -9,7 +9,8 @@ namespace Pomi.Desktop;
 /// Rasters kept on disk from one start to the next, so that a start need neither parse nor rasterise the pictures
 /// that the last one did. A file is named by what it shows: the picture's path and contents, and the scale. One that
 /// does not read back whole and as named, for whatever reason, is deleted and made again. Once a file cannot be
-/// written, as on a full or read-only disk, the game goes on without keeping any more.
+/// written, as on a full or read-only disk, the game goes on without keeping any more. Its hashes guard against
+/// damage, not against a forger, so they are of a kind that needs no cryptographic library in memory.
 /// </summary>
 internal sealed class RasterStore
 {
@@ -24,15 +25,16 @@ internal sealed class RasterStore
     /// <summary>A half-written file older than this was left by a start that ended early.</summary>
     private static readonly TimeSpan LeftOver = TimeSpan.FromMinutes(1);
     private const int LongestSide = 4096;
+    private const int HashBytes = 16;
 
     /// <summary>Changes with the layout of a file, so that an older one is never read as this one.</summary>
-    private static readonly byte[] Magic = "PomiRas1"u8.ToArray();
+    private static readonly byte[] Magic = "PomiRas2"u8.ToArray();
 
     private static readonly int KeyAt = Magic.Length;
-    private static readonly int AreaAt = KeyAt + SHA256.HashSizeInBytes;
+    private static readonly int AreaAt = KeyAt + HashBytes;
     private static readonly int SizeAt = AreaAt + 4 * sizeof(float);
     private static readonly int ChecksumAt = SizeAt + 2 * sizeof(int);
-    private static readonly int PixelsAt = ChecksumAt + SHA256.HashSizeInBytes;
+    private static readonly int PixelsAt = ChecksumAt + HashBytes;
 
     private readonly string folder;
     private readonly Disk disk;
@@ -47,7 +49,7 @@ internal sealed class RasterStore
 
     /// <summary>What tells a picture's file from every other, and from itself once it has changed.</summary>
     public static string IdentityOf(string path, byte[] contents) =>
-        $"{path} {Convert.ToHexString(SHA256.HashData(contents))}";
+        $"{path} {Convert.ToHexString(XxHash128.Hash(contents))}";
 
     /// <summary>What a raster of a picture at a scale is known by.</summary>
     public static string KeyOf(string identity, Vector2 scale) =>
@@ -100,12 +102,10 @@ internal sealed class RasterStore
         BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(SizeAt + sizeof(int)), pixels.Height);
 
         // The rows go from the bitmap to the file as they are, as a large raster's copy would be megabytes.
-        using (var sum = IncrementalHash.CreateHash(HashAlgorithmName.SHA256))
-        {
-            sum.AppendData(header, 0, ChecksumAt);
-            for (int y = 0; y < pixels.Height; y++) sum.AppendData(RowBytes(pixels, y));
-            sum.GetHashAndReset().CopyTo(header, ChecksumAt);
-        }
+        var sum = new XxHash128();
+        sum.Append(header.AsSpan(0, ChecksumAt));
+        for (int y = 0; y < pixels.Height; y++) sum.Append(RowBytes(pixels, y));
+        sum.GetHashAndReset().CopyTo(header, ChecksumAt);
 
         // Written beside its place first, so that no one ever reads half of it under its name.
         string path = PathOf(hash), partial = $"{path}.{Environment.CurrentManagedThreadId}.part";
@@ -148,7 +148,7 @@ internal sealed class RasterStore
         }
     }
 
-    private static byte[] Hash(string key) => SHA256.HashData(Encoding.UTF8.GetBytes(key));
+    private static byte[] Hash(string key) => XxHash128.Hash(Encoding.UTF8.GetBytes(key));
 
     private static ReadOnlySpan<byte> RowBytes(Pixels pixels, int y) =>
         System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.Row(y));
@@ -156,9 +156,9 @@ internal sealed class RasterStore
     /// <summary>Of the whole file but the checksum itself.</summary>
     private static byte[] Checksum(ReadOnlySpan<byte> header, ReadOnlySpan<byte> pixels)
     {
-        using var sum = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        sum.AppendData(header[..ChecksumAt]);
-        sum.AppendData(pixels);
+        var sum = new XxHash128();
+        sum.Append(header[..ChecksumAt]);
+        sum.Append(pixels);
         return sum.GetHashAndReset();
     }
 
