@@ -12,6 +12,8 @@ internal sealed class WatchedAssets(IAssetSource assets) : IAssetSource
 
     public byte[] Read(string path) => assets.Read(path);
 
+    public byte[] ReadStart(string path, int bytes) => assets.ReadStart(path, bytes);
+
     public IReadOnlyList<string> List(string folder) => assets.List(folder);
 
     public T Cached<T>(string path, Func<string, T> parse) where T : class

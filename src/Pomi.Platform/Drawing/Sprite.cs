@@ -11,6 +11,9 @@ public sealed class Sprite
     private const string Folder = "art/";
     private const string Extension = ".svg";
 
+    /// <summary>Enough of a file for its root element, whose attributes are all that is read here.</summary>
+    private const int StartBytes = 2048;
+
     private Sprite(string path, XmlReader root)
     {
         Path = path;
@@ -64,18 +67,32 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
+    /// <summary>Reads the measures from the start of the file: a backdrop's is a hundred times longer.</summary>
     private static Sprite Read(string path)
     {
+        byte[] start = Assets.Source.ReadStart(path, StartBytes);
         try
         {
-            using var reader = XmlReader.Create(new MemoryStream(Assets.Source.Read(path)));
-            reader.MoveToContent();
-            return new Sprite(path, reader);
+            try
+            {
+                return Parse(path, start);
+            }
+            catch (XmlException) when (start.Length == StartBytes)
+            {
+                return Parse(path, Assets.Source.Read(path)); // its root element goes on past the start
+            }
         }
         catch (Exception cause) when (cause is XmlException or FormatException or ArgumentException)
         {
             throw new AssetException($"assets/{path} is broken ({cause.Message}). Restore it, or fetch the game again.", cause);
         }
+    }
+
+    private static Sprite Parse(string path, byte[] contents)
+    {
+        using var reader = XmlReader.Create(new MemoryStream(contents));
+        reader.MoveToContent();
+        return new Sprite(path, reader);
     }
 
     private static float[] Numbers(XmlReader root, string attribute, string? fallback)

@@ -19,17 +19,15 @@ public sealed class AssetFolder(string root) : IAssetSource
 
     public bool Exists(string path) => File.Exists(Path.Combine(root, path));
 
-    public byte[] Read(string path)
+    public byte[] Read(string path) => Reading(path, () => File.ReadAllBytes(Path.Combine(root, path)));
+
+    public byte[] ReadStart(string path, int bytes) => Reading(path, () =>
     {
-        try
-        {
-            return File.ReadAllBytes(Path.Combine(root, path));
-        }
-        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
-        {
-            throw new AssetException($"assets/{path} is missing or unreadable. Restore it, or fetch the game again.", cause);
-        }
-    }
+        using var file = new FileStream(Path.Combine(root, path), FileMode.Open, FileAccess.Read, FileShare.Read, 1);
+        var start = new byte[Math.Min(bytes, file.Length)];
+        file.ReadExactly(start);
+        return start;
+    });
 
     public IReadOnlyList<string> List(string folder) => Cached(folder, _ =>
     {
@@ -55,6 +53,18 @@ public sealed class AssetFolder(string root) : IAssetSource
         {
             parsed.TryRemove(KeyValuePair.Create(key, entry));
             throw;
+        }
+    }
+
+    private static byte[] Reading(string path, Func<byte[]> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            throw new AssetException($"assets/{path} is missing or unreadable. Restore it, or fetch the game again.", cause);
         }
     }
 

@@ -10,6 +10,14 @@ public interface IAssetSource
     /// <exception cref="AssetException">The file is missing or cannot be read.</exception>
     byte[] Read(string path);
 
+    /// <summary>The first bytes of a file, or all of it when it is no longer.</summary>
+    /// <exception cref="AssetException">The file is missing or cannot be read.</exception>
+    byte[] ReadStart(string path, int bytes)
+    {
+        byte[] whole = Read(path);
+        return whole.Length <= bytes ? whole : whole[..bytes];
+    }
+
     /// <summary>The paths of all files in and below a folder, in ordinal order.</summary>
     IReadOnlyList<string> List(string folder);
 
