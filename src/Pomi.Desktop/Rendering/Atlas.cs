@@ -111,8 +111,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     /// <summary>Over the budget, gives up the sheets that have gone unused for a while, the longest unused first.</summary>
     /// <param name="frame">The frame being drawn.</param>
-    /// <param name="recentFrames">A sheet drawn from within this many frames counts as in use.</param>
-    public void DropStale(long frame, int recentFrames = RecentFrames)
+    public void DropStale(long frame)
     {
         while (Bytes > latestBudget)
         {
@@ -122,9 +121,15 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
                 if (sheet.LastUsed < stalest.LastUsed) stalest = sheet;
             }
 
-            if (frame - stalest.LastUsed <= recentFrames) break;
+            if (frame - stalest.LastUsed <= RecentFrames) break;
             Remove(stalest);
         }
+    }
+
+    /// <summary>Gives up every sheet that the frame does not draw from, whatever the budget.</summary>
+    public void DropAllBut(long frame)
+    {
+        foreach (var sheet in sheets.Where(sheet => sheet.LastUsed < frame).ToList()) Remove(sheet);
     }
 
     private void Remove(Sheet sheet)

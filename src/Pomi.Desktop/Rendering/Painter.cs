@@ -1,3 +1,4 @@
+using System.Runtime;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 using Xna = Microsoft.Xna.Framework;
@@ -25,12 +26,16 @@ internal sealed class Painter(GraphicsDevice device, ArtLibrary library, bool is
 
     /// <summary>
     /// From now on, each scene load of the current engine gives up what the last scene drew and the new one does not,
-    /// and gives the freed memory back to the system.
+    /// and gives the freed memory back to the system before the new scene makes its rasters. The last scene's pictures
+    /// were parsed into many megabytes that the collector would otherwise keep for later; compacted once, in a frame
+    /// that is long anyway, they go back.
     /// </summary>
     public void FollowScenes() => Scene.Loaded.Add(_ =>
     {
         Cache.BeginScene();
         library.ForgetLarge();
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBack();
     });
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Pomi.Desktop;
@@ -17,8 +18,15 @@ internal sealed class RasterCache(GraphicsDevice device, bool isExact) : IDispos
 
     private const int UploadPixelsPerFrame = 512 * 1024;
 
-    /// <summary>Texture memory at a window scale of 1. It grows with the window's area.</summary>
-    private const long Budget = 32 * 1024 * 1024;
+    /// <summary>The rasters that are made and wait to go on their sheets, at most.</summary>
+    private const int MadeAhead = 2;
+
+    /// <summary>
+    /// Texture memory at a window scale of 1. It grows with the window's area. What a scene draws is kept whatever
+    /// this says; beyond it, what has not been drawn for a moment goes, as it is read back from the store in no time
+    /// when it is wanted again.
+    /// </summary>
+    private const long Budget = 16 * 1024 * 1024;
 
     /// <summary>
     /// A picture of more pixels than this is warmed up at half its size, as its scale is only a guess.
@@ -79,15 +87,17 @@ internal sealed class RasterCache(GraphicsDevice device, bool isExact) : IDispos
     }
 
     /// <summary>
-    /// A new scene has begun: its first frame gives up what the last scene drew and it does not, as far as the
-    /// budget asks, rather than keep it for a while as it would within a scene.
+    /// A new scene has begun: its first frame gives up all that the last scene drew and it does not, before it makes
+    /// what it lacks, rather than keep it for a while as it would within a scene. Kept, the last scene's textures
+    /// would stand beside the new one's at the moment when it makes the most of them; and a scene that is come back
+    /// to reads its rasters back from the store.
     /// </summary>
     public void BeginScene() => isSceneNew = true;
 
     /// <summary>Makes what the frame wants and has nothing to stand in for.</summary>
     public void MakeWanted()
     {
-        if (isSceneNew) atlas.DropStale(frame, recentFrames: 0);
+        if (isSceneNew) atlas.DropAllBut(frame);
         isSceneNew = false;
 
         if (wanted.Count < 2)
@@ -118,27 +128,67 @@ internal sealed class RasterCache(GraphicsDevice device, bool isExact) : IDispos
     }
 
     /// <summary>
-    /// Makes the rasters side by side on all the cores. What cannot be made is left for <see cref="Find"/> to report.
+    /// Makes the rasters side by side on the cores, and puts each on its sheet as soon as it is made: held until the
+    /// last was made, a scene's first rasters would be tens of megabytes of pixels at once. What cannot be made is left
+    /// for <see cref="Find"/> to report.
     /// </summary>
     private void Make(IReadOnlyList<Raster> rasters)
     {
-        var made = new Pixels?[rasters.Count];
-        Parallel.For(0, rasters.Count, i =>
+        using var stop = new CancellationTokenSource();
+        using var made = new BlockingCollection<(Raster Raster, Pixels Pixels)>(MadeAhead);
+        var making = Task.Run(() =>
         {
             try
             {
-                made[i] = rasters[i].Artwork.Rasterise(rasters[i].Detail.Scale * WindowScale);
+                Parallel.ForEach(rasters, new ParallelOptions { CancellationToken = stop.Token }, raster =>
+                {
+                    Pixels pixels;
+                    try
+                    {
+                        pixels = raster.Artwork.Rasterise(raster.Detail.Scale * WindowScale);
+                    }
+                    catch (AssetException)
+                    {
+                        return; // Find tries again, and says what is broken.
+                    }
+
+                    try
+                    {
+                        made.Add((raster, pixels), stop.Token);
+                    }
+                    catch (OperationCanceledException)
+                    {
+                        pixels.Dispose();
+                        throw;
+                    }
+                });
             }
-            catch (AssetException)
+            finally
             {
-                // Find tries again, and says what is broken.
+                made.CompleteAdding();
             }
         });
-        foreach (var (raster, pixels) in rasters.Zip(made))
+
+        try
         {
-            if (pixels is null) continue;
-            using (pixels) Keep(raster, pixels);
+            foreach (var (raster, pixels) in made.GetConsumingEnumerable())
+            {
+                using (pixels) Keep(raster, pixels);
+            }
         }
+        catch
+        {
+            // The makers stop rather than wait for room that no one makes.
+            stop.Cancel();
+            throw;
+        }
+        finally
+        {
+            Task.WaitAny(making); // which, unlike Wait, does not throw what the makers threw
+            while (made.TryTake(out var left)) left.Pixels.Dispose();
+        }
+
+        making.GetAwaiter().GetResult();
     }
 
     /// <summary>
