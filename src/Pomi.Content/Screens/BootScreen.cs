@@ -9,7 +9,7 @@ public static class BootScreen
     /// A picture's measures take a small share of a millisecond to read, so this many keep a frame short and the boot
     /// screen no longer than it needs to be.
     /// </summary>
-    private const int PicturesPerFrame = 64;
+    private const int PicturesPerFrame = 200;
 
     public static void Build()
     {

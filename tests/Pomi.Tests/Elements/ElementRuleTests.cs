@@ -181,6 +181,22 @@ public sealed class ElementRuleTests
         yard.Game.WaitUntil(() => yard.Game.Thing<AutoCreatingItems>('x').CreatedCount >= 3, seconds: 4);
     }
 
+    /// <summary>Debris is only seen, so a block blown to pieces on the way leaves the next tumbling drop turned alike.</summary>
+    [Fact]
+    public void Breaking_a_block_leaves_the_chance_of_play_where_it_was()
+    {
+        float DroppedTurn(string floor)
+        {
+            using var yard = new Yard($"............x||{floor}", "x: { is: dispenser, drops: crate, tumbling: true, range: 3, limit: 1 }");
+            yard.Play("bomb, wait 2, go 14");
+            yard.Game.WaitUntil(() => yard.Game.Thing<AutoCreatingItems>('x').CreatedCount >= 1, seconds: 4);
+            Assert.True(!floor.Contains('B') || yard.Game.Thing<LevelElement>('B').IsDestroyed);
+            return Scene.Find<WoodBox>()!.Transform.Rotation;
+        }
+
+        Assert.Equal(DroppedTurn("."), DroppedTurn("...B"));
+    }
+
     [Fact]
     public void A_bomb_pays_for_the_first_star_that_hits_it()
     {

@@ -92,7 +92,7 @@ public partial class LevelElement
     public void CreatePeaces()
     {
         if (PeacesPrefab is null) return;
-        for (var left = Chance.Range(FewestPieces, MostPieces + 1); left > 0; left--)
+        for (var left = Chance.Cosmetic.Range(FewestPieces, MostPieces + 1); left > 0; left--)
         {
             PeacesPrefab.Spawn(Transform.Position, Transform.Rotation);
         }
