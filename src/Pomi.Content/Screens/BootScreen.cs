@@ -6,8 +6,8 @@ public static class BootScreen
     private const float BarWidth = 720;
 
     /// <summary>
-    /// A picture's measures take a small share of a millisecond to read, so this many keep a frame short and the boot
-    /// screen no longer than it needs to be.
+    /// A picture's measures take some fifty microseconds to read from the start of its file, so this many keep a frame
+    /// short and the boot screen no longer than it needs to be.
     /// </summary>
     private const int PicturesPerFrame = 200;
 
