@@ -161,16 +161,58 @@ internal sealed class SvgRecorder : IDisposable
         return new Frame(Content.Drawing, style, saveCount);
     }
 
-    private Frame Group(Style style)
+    private Frame Group(Style inherited)
+    {
+        var (style, opacity, saveCount, _) = Place(inherited, isPath: false);
+        if (opacity < 1) SaveLayer(opacity);
+        return new Frame(Content.Drawing, style, saveCount);
+    }
+
+    private Frame Shape(Style inherited)
+    {
+        var (style, opacity, saveCount, data) = Place(inherited, isPath: true);
+        if (string.IsNullOrWhiteSpace(data)) return new Frame(Content.Nothing, style, saveCount);
+        using var path = Outline(data);
+        var bounds = path.TightBounds;
+        bool filled = style.Fill.Prepare(fill, bounds);
+        bool stroked = style.StrokeWidth > 0 && style.Stroke.Prepare(stroke, bounds);
+        if (stroked)
+        {
+            stroke.StrokeWidth = style.StrokeWidth;
+            stroke.StrokeCap = style.Cap;
+            stroke.StrokeJoin = style.Join;
+        }
+
+        // The element's opacity applies to the whole of it, as a layer, so a stroke is not seen through its fill.
+        if (opacity < 1) SaveLayer(opacity);
+
+        // A rectangle is filled as one, which covers the pixels along its edges wholly where they are whole, so that
+        // tiles meet without a seam at any size.
+        if (filled && path.IsRect) canvas!.DrawRect(path.GetRect(), fill);
+        else if (filled) canvas!.DrawPath(path, fill);
+        if (stroked) canvas!.DrawPath(path, stroke);
+        Unshade(fill);
+        Unshade(stroke);
+        return new Frame(Content.Nothing, style, saveCount);
+    }
+
+    /// <summary>
+    /// Reads the attributes of a group or a path, and moves the canvas and cuts it to the clip path for what it draws.
+    /// </summary>
+    private (Style Style, float Opacity, int SaveCount, string? Data) Place(Style style, bool isPath)
     {
         float opacity = 1;
         SKMatrix? transform = null;
         SKPath? clip = null;
+        string? data = null;
         foreach (var (name, value) in Attributes())
         {
             if (Presentation(name, value, ref style, ref opacity)) continue;
             switch (name)
             {
+                case "d" when isPath:
+                    data = value;
+                    break;
                 case "transform":
                     transform = Transform(value);
                     break;
@@ -187,56 +229,7 @@ internal sealed class SvgRecorder : IDisposable
         int saveCount = canvas!.Save();
         if (transform is { } matrix) canvas.Concat(in matrix);
         if (clip is not null) canvas.ClipPath(clip, antialias: true);
-        if (opacity < 1) SaveLayer(opacity);
-        return new Frame(Content.Drawing, style, saveCount);
-    }
-
-    private Frame Shape(Style style)
-    {
-        float opacity = 1;
-        SKMatrix? transform = null;
-        string? data = null;
-        foreach (var (name, value) in Attributes())
-        {
-            if (Presentation(name, value, ref style, ref opacity)) continue;
-            switch (name)
-            {
-                case "d":
-                    data = value;
-                    break;
-                case "transform":
-                    transform = Transform(value);
-                    break;
-                case "id":
-                    break;
-                default:
-                    throw Unknown(name, value);
-            }
-        }
-
-        int saveCount = canvas!.Save();
-        if (string.IsNullOrWhiteSpace(data)) return new Frame(Content.Nothing, style, saveCount);
-        using var path = Outline(data);
-        if (transform is { } matrix) canvas.Concat(in matrix);
-        var bounds = path.TightBounds;
-        bool filled = style.Fill.Prepare(fill, bounds);
-        bool stroked = style.StrokeWidth > 0 && style.Stroke.Prepare(stroke, bounds);
-        if (stroked)
-        {
-            stroke.StrokeWidth = style.StrokeWidth;
-            stroke.StrokeCap = style.Cap;
-            stroke.StrokeJoin = style.Join;
-        }
-
-        // The element's opacity applies to the whole of it, as a layer, so a stroke is not seen through its fill.
-        if (opacity < 1) SaveLayer(opacity);
-
-        if (filled && path.IsRect) canvas.DrawRect(path.GetRect(), fill);
-        else if (filled) canvas.DrawPath(path, fill);
-        if (stroked) canvas.DrawPath(path, stroke);
-        Unshade(fill);
-        Unshade(stroke);
-        return new Frame(Content.Nothing, style, saveCount);
+        return (style, opacity, saveCount, data);
     }
 
     private Frame Definitions()
