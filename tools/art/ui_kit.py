@@ -136,5 +136,5 @@ def draw():
     save("UI/star_full", 140, 140, gold_star(70, 76, 70, 5), sparkle(102, 52, 13))
     save("UI/star_empty", 140, 140, sunken(star(70, 76, 70, 38, r=14), Ramp(WHITE, "#c9a578", "#a8825a"), 5, "#8a6244"))
     save("UI/spinner", 96, 96,
-         [group(flat(circle(*polar(48, 48, 35, -90 - 30 * i), 7.5 - 0.4 * i), mix(GOLD.base, WHITE, i / 8), 2),
+         [group(flat(circle(*polar(48, 48, 35, -90 - 30 * i), 7.5 - 0.4 * i), mix(GOLD.base, WHITE, min(i / 8, 1)), 2),
                 opacity=1 - 0.07 * i) for i in range(12)])

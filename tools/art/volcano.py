@@ -267,7 +267,7 @@ def warning_sign():
 
 
 def cinders(chance):
-    return [fill(pebble(x, -r * 0.5, 1.3 * r, r, chance, 5), tinted(CHAR, SOOT, 0.25)) for x, r in
+    return [fill(pebble(x, -r * 0.5, 1.3 * r, r, chance, 5), tinted(CHAR, SOOT, 0.25).base) for x, r in
             ((-20, 7), (4, 9), (22, 6))] + [glow(4, -10, 14, LAVA.base, 0.6), fill(circle(4, -10, 2.5), LAVA.light)]
 
 

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Pomi.Desktop;
 
@@ -84,17 +83,7 @@ internal sealed class SvgArtwork(IAssetSource assets, string path, RasterStore? 
     {
         try
         {
-            using var svg = new SKSvg();
-            using var file = new MemoryStream(contents);
-            if (svg.Load(file) is not { CullRect: { Width: > 0, Height: > 0 } } loaded)
-            {
-                throw new InvalidDataException();
-            }
-
-            // A copy of the drawing commands lets the much larger document go.
-            using var recorder = new SKPictureRecorder();
-            recorder.BeginRecording(loaded.CullRect).DrawPicture(loaded);
-            return recorder.EndRecording();
+            return SvgRecorder.Record(contents);
         }
         catch (Exception error)
         {

@@ -120,7 +120,7 @@ public sealed class RasterStoreTests : IDisposable
     private void Paint(string colour) => files.Write(Picture, Svg(colour));
 
     private static string Svg(string colour) =>
-        $"""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="6"><rect width="8" height="6" fill="{colour}"/></svg>""";
+        $"""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="6"><path d="M0 0H8V6H0Z" fill="{colour}"/></svg>""";
 
     private sealed class FullDisk : Disk
     {
