@@ -183,8 +183,10 @@ internal sealed class SvgRecorder : IDisposable
             stroke.StrokeJoin = style.Join;
         }
 
-        // The element's opacity applies to the whole of it, as a layer, so a stroke is not seen through its fill.
-        if (opacity < 1) SaveLayer(opacity);
+        // The element's opacity applies to the whole of it, as a layer, so a stroke is not seen through its fill. The
+        // layer covers only what the path can paint: one as large as the picture for each of a backdrop's dozens of
+        // faint shapes took a third of a second to rasterise.
+        if (opacity < 1) SaveLayer(opacity, Inflated(bounds, stroked ? style.StrokeWidth * stroke.StrokeMiter : 0));
 
         // A rectangle is filled as one, which covers the pixels along its edges wholly where they are whole, so that
         // tiles meet without a seam at any size.
@@ -449,11 +451,16 @@ internal sealed class SvgRecorder : IDisposable
         SKPath.ParseSvgPathData(data) ?? throw new InvalidDataException($"d=\"{Shorten(data)}\" is not path data.");
 
     /// <summary>Draws what follows into a layer that is laid down with <paramref name="opacity"/>.</summary>
-    private void SaveLayer(float opacity)
+    /// <param name="bounds">What the layer may cover, when that is known.</param>
+    private void SaveLayer(float opacity, SKRect? bounds = null)
     {
         using var layer = new SKPaint { Color = SKColors.White.WithAlpha(Fade(255, opacity)) };
-        canvas!.SaveLayer(layer);
+        if (bounds is { } area) canvas!.SaveLayer(area, layer);
+        else canvas!.SaveLayer(layer);
     }
+
+    /// <summary>Grown on every side, with a pixel to spare for the edge's smoothing.</summary>
+    private static SKRect Inflated(SKRect area, float by) => SKRect.Inflate(area, by + 1, by + 1);
 
     private static void Unshade(SKPaint paint)
     {
