@@ -60,10 +60,13 @@ internal sealed class ArtLibrary(IAssetSource assets, RasterStore? store = null)
         },
         TaskCreationOptions.LongRunning);
 
-    /// <summary>Lets the parses of large pictures go, as when a scene ends that may have been the one to show them.</summary>
-    public void ForgetLarge()
+    /// <summary>
+    /// Lets every picture's parse go, as when a scene ends: what the next one draws is most often read back from the
+    /// store, and the rest is parsed again quickly.
+    /// </summary>
+    public void Forget()
     {
-        foreach (var picture in pictures.Values) picture.ForgetIfLarge();
+        foreach (var picture in pictures.Values) picture.Forget();
     }
 
     private static SKFont LoadFont(IAssetSource assets)

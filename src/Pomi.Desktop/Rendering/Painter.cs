@@ -33,7 +33,7 @@ internal sealed class Painter(GraphicsDevice device, ArtLibrary library, bool is
     public void FollowScenes() => Scene.Loaded.Add(_ =>
     {
         Cache.BeginScene();
-        library.ForgetLarge();
+        library.Forget();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBack();

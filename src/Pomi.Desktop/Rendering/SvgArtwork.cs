@@ -9,15 +9,14 @@ namespace Pomi.Desktop;
 internal sealed class SvgArtwork(IAssetSource assets, string path, RasterStore? store = null) : Artwork
 {
     /// <summary>
-    /// In bytes of its file. A larger picture, a backdrop or a comic's page, belongs to the scene that shows it: its
-    /// parse may be let go when the scene ends, as it holds megabytes that other scenes have no use for.
+    /// In bytes of its file. A larger picture, a backdrop or a comic's page, belongs to the scene that shows it, and is
+    /// not parsed ahead.
     /// </summary>
     public const int SmallFile = 32 * 1024;
 
     private readonly Lock gate = new();
     private readonly Lazy<string> identity = new(() => RasterStore.IdentityOf(path, assets.Read(path)));
     private SKPicture? parsed;
-    private bool isLarge;
 
     public override Pixels Rasterise(Vector2 scale)
     {
@@ -45,15 +44,14 @@ internal sealed class SvgArtwork(IAssetSource assets, string path, RasterStore? 
     public void Parse() => Draw(_ => 0);
 
     /// <summary>
-    /// Lets a large picture's parse go, unless it is being drawn from just now. It is parsed again if it is wanted
-    /// again.
+    /// Lets the parse go, unless it is being drawn from just now. It is parsed again, in well under a millisecond for
+    /// most pictures, if it is wanted again.
     /// </summary>
-    public void ForgetIfLarge()
+    public void Forget()
     {
         if (!gate.TryEnter()) return;
         try
         {
-            if (!isLarge) return;
             parsed?.Dispose();
             parsed = null;
         }
@@ -69,11 +67,7 @@ internal sealed class SvgArtwork(IAssetSource assets, string path, RasterStore? 
     {
         lock (gate)
         {
-            if (parsed is null)
-            {
-                byte[] contents = assets.Read(path);
-                (parsed, isLarge) = (Parse(contents, path), contents.Length > SmallFile);
-            }
+            parsed ??= Parse(assets.Read(path), path);
 
             return draw(parsed);
         }
